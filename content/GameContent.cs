@@ -1,0 +1,11 @@
+namespace Linervale.Content;
+
+/// <summary>Everything a host must register before it loads the first scene.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the scenes, the packaged resources and the stand-ins for outside services. Call it once the engine has started.</summary>
+    public static void Install()
+    {
+        Resources.RegisterEmbeddedTexts(typeof(GameContent).Assembly);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Velmora.Engine;
+
+/// <summary>What the engine is given by whoever runs it: the desktop program, a tool or a test.</summary>
+public sealed record Host
+{
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    /// <summary>A development build: development settings, and letter keys while Ctrl is held.</summary>
+    public bool IsDevelopment { get; init; }
+
+    public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>Where sounds go. Without one they are timed but never synthesised.</summary>
+    public ISoundOutput? Sound { get; init; }
+
+    /// <summary>Draws a camera's view into a texture. Without one the texture is filled with the sky's colour.</summary>
+    public Action<Camera, Texture>? RenderToTexture { get; init; }
+
+    /// <summary>Shows a web address to the player. It is only ever given http and https.</summary>
+    public Action<Uri>? OpenAddress { get; init; }
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmora.Engine;
+
+/// <summary>Packaged things by path: templates and other objects that content registers, and embedded texts.</summary>
+public static class Resources
+{
+    private static readonly Dictionary<string, Lazy<object>> Entries = [];
+
+    private static readonly JsonSerializerOptions SettingsFormat = new()
+    {
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    public static IEnumerable<string> Paths => Entries.Keys;
+
+    /// <summary>Puts something at a path, in place of what was there. It is made when first asked for.</summary>
+    public static void Register(string path, Func<object> make) => Entries[path] = new(make);
+
+    public static void RegisterTemplate(string path, Func<Node> build) => Register(path, () => new Template(build));
+
+    /// <summary>Serves each text embedded in an assembly under its name.</summary>
+    public static void RegisterEmbeddedTexts(Assembly assembly)
+    {
+        foreach (var name in assembly.GetManifestResourceNames())
+            Register(name.Replace('\\', '/'), () => ReadEmbedded(assembly, name));
+    }
+
+    /// <summary>What is at a path, or null when there is nothing of that kind.</summary>
+    public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Value as T;
+
+    public static string? Text(string path) => Load<string>(path);
+
+    /// <summary>The settings object at a path: one registered as such, or a JSON text read as that type.</summary>
+    public static T? Settings<T>(string path) where T : class =>
+        Text(path) is { } json ? JsonSerializer.Deserialize<T>(json, SettingsFormat) : Load<T>(path);
+
+    private static string ReadEmbedded(Assembly assembly, string name)
+    {
+        using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Velmora.Engine;
+
+/// <summary>The surface the game is shown on, in pixels from its bottom left corner. The host keeps it up to date.</summary>
+public static class Screen
+{
+    public static int Width { get; private set; } = 1280;
+
+    public static int Height { get; private set; } = 720;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => (float)Width / Height;
+
+    /// <summary>The pixels hidden at the left, bottom, right and top edges; the rest is the safe area.</summary>
+    public static Vector4 SafeInsets { get; set; }
+
+    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+}

@@ -1,0 +1,60 @@
+namespace Velmora.Engine;
+
+/// <summary>What a host calls to run the engine: start once, step sixty times per game second, stop.</summary>
+public static class FrameLoop
+{
+    private static double _physicsTime;
+    private static bool _isRunning;
+
+    /// <summary>Opens the data folder and reads the preferences.</summary>
+    /// <exception cref="StorageException">The folder cannot be written, or another copy of the program holds it.</exception>
+    public static void Start(Host host)
+    {
+        Application.Host = host;
+        Dice.Seed(host.Seed);
+        Storage.Open(host.DataFolder);
+        Preferences.Load();
+        _isRunning = true;
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public static void Step()
+    {
+        Time.BeginFrame();
+        Input.BeginFrame();
+        Application.RunPosted();
+        Schedule.StartNewcomers();
+        RunDuePhysicsSteps();
+        Schedule.Send(Callback.Frame);
+        Routines.Advance();
+        Schedule.Send(Callback.AfterFrame);
+        Scene.EndFrame();
+        Preferences.SaveIfDue();
+    }
+
+    /// <summary>Runs the quit callbacks, saves, and lets go of the data folder.</summary>
+    public static void Stop()
+    {
+        if (!_isRunning)
+            return;
+
+        _isRunning = false;
+        Schedule.Broadcast(Callback.Quit);
+        Application.RaiseQuitting();
+        Preferences.Save();
+        Storage.Close();
+    }
+
+    private static void RunDuePhysicsSteps()
+    {
+        var frameDelta = Time.Delta;
+        while (_physicsTime + Time.PhysicsStepLength <= Time.Elapsed)
+        {
+            _physicsTime += Time.PhysicsStepLength;
+            Time.Delta = Time.PhysicsStepLength;
+            Schedule.Send(Callback.PhysicsStep);
+        }
+
+        Time.Delta = frameDelta;
+    }
+}

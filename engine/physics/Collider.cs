@@ -1,0 +1,3 @@
+namespace Velmora.Engine;
+
+public abstract class Collider : Component;

@@ -1,0 +1,74 @@
+namespace Velmora.Engine;
+
+/// <summary>Plays clips. It keeps time by itself, so <see cref="IsPlaying"/> is right without a loudspeaker.</summary>
+public sealed class SoundSource : Component
+{
+    private double _endsAt;
+
+    /// <summary>The node that hears placed sounds; the main camera when not set.</summary>
+    public static Node? Listener { get => field.Exists() ? field : Camera.Main?.Node; set; }
+
+    public SoundClip? Clip { get; set; }
+
+    public bool Loops { get; set; }
+
+    public bool PlaysOnEnable { get; set; }
+
+    public bool IsMuted { get; set; }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>The speed of playing; 2 is an octave up.</summary>
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>The distance from the listener at which the sound has faded to nothing; 0 is heard alike everywhere.</summary>
+    public float Range { get; set; }
+
+    public bool IsPlaying => Time.RealElapsed < _endsAt;
+
+    /// <summary>The volume after muting and distance.</summary>
+    public float Loudness
+    {
+        get
+        {
+            var distance = Range > 0 && Listener is { } listener ? Vector3.Distance(listener.Position, Node.Position) / Range : 0;
+            return IsMuted ? 0 : Volume * Maths.Smooth(1 - distance);
+        }
+    }
+
+    internal int Stops { get; private set; }
+
+    /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever the source was playing.</summary>
+    public void Play()
+    {
+        Stop();
+        if (Clip is not null)
+            Sound(Clip, 1, Loops);
+    }
+
+    /// <summary>Plays a clip once, on top of whatever the source is playing.</summary>
+    public void PlayOnce(SoundClip clip, float volume = 1) => Sound(clip, volume, loops: false);
+
+    public void Stop()
+    {
+        Stops++;
+        _endsAt = 0;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void Sound(SoundClip clip, float gain, bool loops)
+    {
+        if (!IsOn)
+            return;
+
+        _endsAt = loops ? double.MaxValue : Math.Max(_endsAt, Time.RealElapsed + (clip.Seconds / MathF.Max(Pitch, 0.01f)));
+        Application.Host.Sound?.Play(new(this, clip, gain, loops));
+    }
+}
