@@ -22,6 +22,7 @@ public static class FrameLoop
     {
         Time.BeginFrame();
         Input.BeginFrame();
+        UiEvents.Dispatch();
         Application.RunPosted();
         Schedule.StartNewcomers();
         RunDuePhysicsSteps();
