@@ -4,6 +4,7 @@ namespace Velmora.Engine;
 public sealed class SoundSource : Component
 {
     private double _endsAt;
+    private double? _pausedAt;
 
     /// <summary>The node that hears placed sounds; the main camera when not set.</summary>
     public static Node? Listener { get => field.Exists() ? field : Camera.Main?.Node; set; }
@@ -24,7 +25,9 @@ public sealed class SoundSource : Component
     /// <summary>The distance from the listener at which the sound has faded to nothing; 0 is heard alike everywhere.</summary>
     public float Range { get; set; }
 
-    public bool IsPlaying => Time.RealElapsed < _endsAt;
+    public bool IsPlaying => !IsPaused && Time.RealElapsed < _endsAt;
+
+    public bool IsPaused => _pausedAt is not null;
 
     /// <summary>The volume after muting and distance.</summary>
     public float Loudness
@@ -38,9 +41,16 @@ public sealed class SoundSource : Component
 
     internal int Stops { get; private set; }
 
-    /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever the source was playing.</summary>
+    /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever the source was playing; a paused source goes on instead.</summary>
     public void Play()
     {
+        if (_pausedAt is { } pausedAt)
+        {
+            _endsAt += Time.RealElapsed - pausedAt;
+            _pausedAt = null;
+            return;
+        }
+
         Stop();
         if (Clip is not null)
             Sound(Clip, 1, Loops);
@@ -49,8 +59,16 @@ public sealed class SoundSource : Component
     /// <summary>Plays a clip once, on top of whatever the source is playing.</summary>
     public void PlayOnce(SoundClip clip, float volume = 1) => Sound(clip, volume, loops: false);
 
+    /// <summary>Holds what is playing where it is, until the next <see cref="Play"/>.</summary>
+    public void Pause()
+    {
+        if (IsPlaying)
+            _pausedAt = Time.RealElapsed;
+    }
+
     public void Stop()
     {
+        _pausedAt = null;
         Stops++;
         _endsAt = 0;
     }
