@@ -28,6 +28,12 @@ public static class FrameLoop
         RunDuePhysicsSteps();
         Schedule.Send(Callback.Frame);
         Routines.Advance();
+        if (Time.Delta > 0)
+        {
+            NavAgent.MoveAll();
+            Animator.AdvanceAll();
+        }
+
         Schedule.Send(Callback.AfterFrame);
         Scene.EndFrame();
         Preferences.SaveIfDue();
@@ -54,6 +60,7 @@ public static class FrameLoop
             _physicsTime += Time.PhysicsStepLength;
             Time.Delta = Time.PhysicsStepLength;
             Schedule.Send(Callback.PhysicsStep);
+            Physics.Step();
         }
 
         Time.Delta = frameDelta;

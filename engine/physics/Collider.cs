@@ -1,3 +1,46 @@
 namespace Velmora.Engine;
 
-public abstract class Collider : Component;
+/// <summary>An upright volume on a node. A trigger reports contacts; a solid one stops character movers.</summary>
+public abstract class Collider : Component
+{
+    private Body? _body;
+
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
+
+    /// <summary>The middle of the volume, in the node's own space.</summary>
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+
+    /// <summary>The tag of the collider's node.</summary>
+    public string Tag => Node.Tag;
+
+    /// <summary>Where the volume stands now, whether the collider is on or not.</summary>
+    public abstract Prism Shape { get; }
+
+    /// <summary>The shape as of the last physics step.</summary>
+    internal Prism SettledShape { get; set; }
+
+    public bool Contains(Vector3 point) => Shape.Contains(point);
+
+    public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
+
+    protected override void OnEnable() => (_body ??= FindBody()).Add(this);
+
+    protected override void OnDisable() => _body!.Remove(this);
+
+    private protected void Reshape<T>(ref T field, T value)
+    {
+        field = value;
+        _body?.MarkChanged();
+    }
+
+    private Body FindBody()
+    {
+        foreach (var component in Node.Components)
+        {
+            if (component is Collider { _body: { } shared })
+                return shared;
+        }
+
+        return new(Node);
+    }
+}
