@@ -19,7 +19,7 @@ public sealed class Canvas : Component
     public const float ShortSide = 720;
 
     /// <summary>World units to a canvas unit, before the object's own scale.</summary>
-    public const float WorldUnit = 0.01f;
+    public const float WorldUnit = 0.02f;
 
     public CanvasSpace Space { get; init; }
 

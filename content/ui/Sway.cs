@@ -1,0 +1,33 @@
+namespace Linervale.Content;
+
+/// <summary>Rocks, bobs or pulses an object about the placement it was built with.</summary>
+public sealed class Sway : Component
+{
+    private Vector3 _position;
+    private Quaternion _rotation;
+    private Vector3 _scale;
+
+    /// <summary>How far it moves each way.</summary>
+    public Vector3 Travel { get; init; }
+
+    /// <summary>How far it turns each way, in degrees.</summary>
+    public Vector3 Tilt { get; init; }
+
+    /// <summary>The share by which it grows and shrinks.</summary>
+    public float Swell { get; init; }
+
+    public float Period { get; init; } = 1;
+
+    /// <summary>The share of a period by which it is ahead, to keep neighbours out of step.</summary>
+    public float Phase { get; init; }
+
+    protected override void OnCreate() => (_position, _rotation, _scale) = (Node.LocalPosition, Node.LocalRotation, Node.LocalScale);
+
+    protected override void OnFrame()
+    {
+        var (swing, lagging) = MathF.SinCos((float)(((Time.Elapsed / Period) + Phase) % 1) * MathF.Tau);
+        Node.LocalPosition = _position + (Travel * swing);
+        Node.LocalRotation = _rotation * Rotations.Euler(Tilt * lagging);
+        Node.LocalScale = _scale * (1 + (Swell * swing));
+    }
+}
