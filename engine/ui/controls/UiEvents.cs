@@ -25,7 +25,7 @@ public sealed class UiEvents : Listed<UiEvents>
     }
 
     /// <summary>What a press at a pixel would land on now: a control, a graphic that blocks taps, a collider's object, or nothing.</summary>
-    public static Node? TargetAt(Vector2 pixel) => HitTest.At(pixel);
+    public static Node? TargetAt(Vector2 pixel) => HitTest.At(pixel) ?? ColliderAt(pixel);
 
     /// <summary>Whether a tap in the middle of a control would work it now.</summary>
     public static bool Reaches(Control control)
@@ -60,7 +60,11 @@ public sealed class UiEvents : Listed<UiEvents>
     {
         (_pressed, _dragTaker, _isDragging, _pressedAt) = (null, null, false, pointer.Position);
         if (HitTest.At(pointer.Position) is not { } hit)
+        {
+            if (!Application.IsPaused)
+                ColliderAt(pointer.Position)?.SendTap();
             return;
+        }
 
         _dragTaker = DragTakerOver(hit);
         _pressed = hit.Get<Control>() is { Responds: true } control ? control : null;
@@ -108,5 +112,20 @@ public sealed class UiEvents : Listed<UiEvents>
         }
 
         return null;
+    }
+
+    private static Node? ColliderAt(Vector2 pixel) =>
+        Current is not null && Camera.Main is { } camera ? Physics.Raycast(camera.RayThrough(pixel), WantsTaps)?.Node : null;
+
+    // Zones and walls that nobody listens to must not shield what lies behind them.
+    private static bool WantsTaps(Collider collider)
+    {
+        foreach (var component in collider.Node.Components)
+        {
+            if (component.IsOn && component.Hears(Callback.Tap))
+                return true;
+        }
+
+        return false;
     }
 }
