@@ -59,6 +59,13 @@ public sealed class Animator(AnimationGraph graph) : Listed<Animator>
         _fading = null;
     }
 
+    /// <summary>Returns at once to the beginning of the first state.</summary>
+    public void Rebind()
+    {
+        Play(graph.Clips[0].Name, 0);
+        Pose();
+    }
+
     /// <summary>Calls back whenever the clip event of that name is reached.</summary>
     public void On(string clipEvent, Action action) => EventReached += name =>
     {
