@@ -1,0 +1,14 @@
+namespace Linervale.Game;
+
+/// <summary>The pool bar's waiter.</summary>
+public sealed class PoolRestaurantHelper : Runner
+{
+    public OpenRestaurant openRestaurantArea { get; set; } = null!;
+
+    public required Node poolDrinkCollector { get; init; }
+
+    protected override void MarkHired() => openRestaurantArea.isHelperUnlocked = true;
+
+    protected override Errand? ErrandFor(HelperTasks task) =>
+        task is HelperTasks.PoolCocktail ? Bring(Pickable_Objects.Cocktail, poolDrinkCollector) : null;
+}

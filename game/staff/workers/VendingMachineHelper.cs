@@ -1,0 +1,14 @@
+namespace Linervale.Game;
+
+/// <summary>Keeps the drinks machines of the rooms deck filled.</summary>
+public sealed class VendingMachineHelper : Runner
+{
+    public RoomsArea roomsArea { get; set; } = null!;
+
+    public required Node cokeBundleCollector { get; init; }
+
+    protected override void MarkHired() => roomsArea.isVendingMachineHelperUnlocked = true;
+
+    protected override Errand? ErrandFor(HelperTasks task) =>
+        task is HelperTasks.VendingMachineRefill ? Bring(Pickable_Objects.CokeBundle, cokeBundleCollector) : null;
+}

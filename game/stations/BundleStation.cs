@@ -1,0 +1,50 @@
+namespace Linervale.Game;
+
+/// <summary>A station that one carried bundle fills from its first empty slot to its last, and that asks its worker for the next.</summary>
+public abstract class BundleStation : SlottedStation
+{
+    private const float PauseWithLoad = 1;
+
+    private readonly PostedTask<HelperTaskStructure> _refill = new();
+    private Seat_Parent? _seatGroup;
+
+    public int ItemsCount => Count;
+
+    public int ItemsMoving => Moving;
+
+    /// <summary>Whether a refill has been asked for and has not come yet.</summary>
+    public bool taskCreated => _refill.IsPosted;
+
+    protected override int SlotsPerItem => Slots.Count;
+
+    protected override int MovingPerItem => 3;
+
+    /// <summary>The queue that refill requests go to.</summary>
+    protected abstract List<HelperTaskStructure> Queue { get; }
+
+    protected abstract HelperTaskStructure RefillTask { get; }
+
+    protected override void OnStart() => _seatGroup = Node.InParents<Seat_Parent>();
+
+    /// <summary>Asked every frame while the station is empty and has not asked for a refill.</summary>
+    protected virtual bool WantsRefill() => true;
+
+    protected override float PauseFor(Tray_Controller tray) => tray.Objects.Count > 0 ? PauseWithLoad : StepPause;
+
+    protected override void OnFrame()
+    {
+        RecountWhenIdle();
+        if (Count > 0)
+        {
+            _refill.Withdraw();
+            return;
+        }
+
+        // While the seat group pops in, the station is not yet where the worker should go.
+        var isInPlace = _seatGroup is not { change_size: true };
+
+        // The casino's worker strikes a request off whether or not the chips were taken, so one that was dropped is made again.
+        if (_refill.WasDropped || (!taskCreated && isInPlace && WantsRefill()))
+            _refill.Post(Queue, RefillTask);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Linervale.Game;
+
+/// <summary>Dispenses any one kind of goods. Sun cream and the hair dryer are special: one a visit, and never a second to carry.</summary>
+public sealed class Cola_Machine : Dispenser
+{
+    public required Template Cola_Prefab { get; init; }
+
+    public required Node Cola_Position { get; init; }
+
+    public override Pickable_Objects Gives => Cola_Prefab.Kind();
+
+    public override bool HasGoods => !isPrefabSpecialObject() || objectsGiven == 0;
+
+    public bool isPrefabSpecialObject() => Gives is Pickable_Objects.SunsCream or Pickable_Objects.HairDryer;
+
+    public bool isplayerEligible(Tray_Controller tray) => tray.HasRoom && !(isPrefabSpecialObject() && HoldsSpecialObject(tray));
+
+    protected override bool ShowsRingTo(Tray_Controller tray) => isplayerEligible(tray);
+
+    protected override void Serve(Tray_Controller tray)
+    {
+        if (HasGoods)
+            Give(tray, Cola_Prefab, Cola_Position);
+    }
+
+    private static bool HoldsSpecialObject(Tray_Controller tray) =>
+        tray.TopIndexOf(Pickable_Objects.SunsCream) >= 0 || tray.TopIndexOf(Pickable_Objects.HairDryer) >= 0;
+}

@@ -1,0 +1,7 @@
+namespace Linervale.Game;
+
+/// <summary>The colour tag on a clothing bundle, which the shop's racks read when it is shelved.</summary>
+public sealed class Outlet_Item_detail : Component
+{
+    public required OutletItemColor outletItemColor { get; init; }
+}

@@ -1,0 +1,31 @@
+namespace Linervale.Game;
+
+/// <summary>A producer that takes a blank from the floor's pile of them, prepares it, and only then gives it its kind.</summary>
+public abstract class PileProducer<TPile> : Producer
+    where TPile : Pile
+{
+    private TPile? _pile;
+    private Audio_Manager? _audio;
+
+    protected override bool HasIngredients => _pile is { IsFilled: true };
+
+    protected override void OnStart()
+    {
+        _pile = Scene.Find<TPile>();
+        _audio = Scene.Find<Audio_Manager>();
+    }
+
+    /// <summary>Takes the blank from the pile to where it is ready.</summary>
+    protected abstract Steps Prepare(Node item);
+
+    protected void Play(SoundSource sound) => _audio?.Play(sound);
+
+    protected override Steps Make()
+    {
+        var item = _pile!.TakeCopy();
+        yield return Wait.For(Prepare(item));
+        yield return item.FlyTo(NextSlot, NextSlot);
+        item.Flight().objectType = Gives;
+        AddToStock(item);
+    }
+}

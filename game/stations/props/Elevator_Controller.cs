@@ -1,0 +1,31 @@
+namespace Linervale.Game;
+
+/// <summary>Shows the elevator's popup once its flag is set and the player stands still.</summary>
+public sealed class Elevator_Controller : Component
+{
+    private PlayerController? _player;
+
+    public required Node ElevatorUI { get; init; }
+
+    public bool istriggering { get; set; }
+
+    public bool is_Open { get; private set; }
+
+    public void closeUi()
+    {
+        ElevatorUI.Active = false;
+        is_Open = false;
+    }
+
+    protected override void OnStart() => _player = Scene.Find<PlayerController>();
+
+    protected override void OnFrame()
+    {
+        if (!istriggering || is_Open || _player is null || _player.characterController.Velocity.Length() >= Station.StandingSpeed)
+            return;
+
+        ElevatorUI.Active = true;
+        is_Open = true;
+        istriggering = false;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Linervale.Game;
+
+/// <summary>A bin: whoever stands at it loses the whole stack, top item first.</summary>
+public sealed class Trash_Can : Station
+{
+    private Animator? _lid;
+
+    /// <summary>The bin's opening.</summary>
+    public required Node GoToPos { get; init; }
+
+    public required ParticleEmitter Trash_Effect { get; init; }
+
+    protected override void OnStart() => _lid = Node.Parent?.InChildren<Animator>();
+
+    protected override bool AdmitsPlayer(Node player) => StandsStill(player);
+
+    protected override void Serve(Tray_Controller tray)
+    {
+        if (tray.Objects.Count == 0)
+            return;
+
+        _lid?.Play("Dustbin_Animation");
+        Trash_Effect.Play();
+        var item = tray.Objects[^1];
+        item.FlyInto(GoToPos);
+        tray.RemoveObjects(tray.Objects.Count - 1, item);
+    }
+}
