@@ -1,0 +1,101 @@
+namespace Linervale.Game;
+
+// A VIP skips the queue, waits only so long to be invited, and scatters cash on the way to the first cabin and off the ship.
+public sealed partial class Ai_Controller
+{
+    private const int VipRoom = 0;
+    private const float VipPatience = 120f;
+    private const float CashInterval = 0.3f;
+
+    private bool isCashFlowing;
+    private float cashTimer;
+    private bool _isCountingDown;
+
+    public bool isVIP { get; init; }
+
+    /// <summary>Set when the player accepts the VIP's offer.</summary>
+    public bool is_invited { get; set; }
+
+    /// <summary>The seconds that a VIP will still wait.</summary>
+    public float vip_timer { get; private set; } = VipPatience;
+
+    /// <summary>Removes the guest who holds the cabin that a VIP takes, and gives back whatever it had reserved or asked for.</summary>
+    internal void PutOut()
+    {
+        if (Current_State == 1 && !isVIP)
+            roomsArea.Queue.Release(currentQueueIndex);
+        if (isSpecialObjectRequested)
+            CloseSpecialRequest();
+        Node.Active = false;
+        Vanish();
+    }
+
+    private void UpdateVip()
+    {
+        if (isCashFlowing)
+            ScatterCash();
+        if (_isCountingDown)
+            CountDown();
+    }
+
+    private void ScatterCash()
+    {
+        if (cashTimer < CashInterval)
+        {
+            cashTimer += Time.Delta;
+            return;
+        }
+
+        cashTimer = 0;
+        PileUnder(roomsArea.reception).collectCashFromAiVIP(this, Ai_Pay_Task.RoomUsed);
+    }
+
+    private void EndFarewellCash()
+    {
+        if (!isCashFlowing || Current_State < StayOverStep)
+            return;
+
+        Log.Info("isCashFlowing");
+        isCashFlowing = false;
+    }
+
+    private void StartCountdown()
+    {
+        vip_timer = VipPatience;
+        _isCountingDown = true;
+        roomsArea.vIP_Timer_ui.vip = this;
+        roomsArea.vIP_Timer_ui.Node.Active = true;
+    }
+
+    private void StopCountdown()
+    {
+        _isCountingDown = false;
+        if (roomsArea.vIP_Timer_ui.vip == this)
+            roomsArea.vIP_Timer_ui.Node.Active = false;
+    }
+
+    private void CountDown()
+    {
+        if (vip_timer > 0)
+        {
+            vip_timer -= Time.Delta;
+            return;
+        }
+
+        Log.Info("trigerredtrigerred");
+        StopCountdown();
+        StopAsking(Canvas_Images.Key);
+        Current_State = StayOverStep;
+        WalkOut();
+    }
+
+    private int ClaimVipRoom()
+    {
+        if (!is_invited)
+            return Places.None;
+
+        StopCountdown();
+        roomsArea.roomParents[VipRoom].ReadyForVip();
+        return VipRoom;
+    }
+}
