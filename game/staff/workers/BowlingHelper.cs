@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps the bowling lanes supplied with balls.</summary>
 public sealed class BowlingHelper : Courier
 {
-    public BowlingArea bowlingArea { get; set; } = null!;
+    public required BowlingArea bowlingArea { get; init; }
 
     public required Node bowlingCollectorRack { get; init; }
 

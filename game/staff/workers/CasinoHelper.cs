@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Brings chips to the casino's machines and tables, and clears the tables.</summary>
 public sealed class CasinoHelper : Courier
 {
-    public CasinoArea casinoArea { get; set; } = null!;
+    public required CasinoArea casinoArea { get; init; }
 
     public required Node casinoReception { get; init; }
 

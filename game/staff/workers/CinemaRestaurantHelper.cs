@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>The snack bar's waiter.</summary>
 public sealed class CinemaRestaurantHelper : Runner
 {
-    public CinemaRestaurantArea cinemaRestaurantArea { get; set; } = null!;
+    public required CinemaRestaurantArea cinemaRestaurantArea { get; init; }
 
     public required Node popcornCollector { get; init; }
 

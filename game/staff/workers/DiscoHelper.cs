@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps the DJ supplied with disks.</summary>
 public sealed class DiscoHelper : Courier
 {
-    public DiscoArea discoArea { get; set; } = null!;
+    public required DiscoArea discoArea { get; init; }
 
     public required Node musicDiskCollector { get; init; }
 

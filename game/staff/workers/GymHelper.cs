@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps the gym's machines supplied with batteries.</summary>
 public sealed class GymHelper : Courier
 {
-    public GymArea GymArea { get; set; } = null!;
+    public required GymArea GymArea { get; init; }
 
     public required Node batteryCollector { get; init; }
 

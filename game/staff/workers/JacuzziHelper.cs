@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps the jacuzzi's towel rack filled.</summary>
 public sealed class JacuzziHelper : Courier
 {
-    public JacuzziArea jacuzziArea { get; set; } = null!;
+    public required JacuzziArea jacuzziArea { get; init; }
 
     public required Node towelCollector { get; init; }
 

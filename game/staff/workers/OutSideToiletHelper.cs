@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps a group of public toilets in paper.</summary>
 public sealed class OutSideToiletHelper : Runner
 {
-    public RoomsArea roomsArea { get; set; } = null!;
+    public required RoomsArea roomsArea { get; init; }
 
     public required Node ToiletPaperCollector { get; init; }
 

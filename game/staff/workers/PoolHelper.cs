@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps the pool's tube rack filled and tidies its sun beds.</summary>
 public sealed class PoolHelper : Runner
 {
-    public PoolArea poolArea { get; set; } = null!;
+    public required PoolArea poolArea { get; init; }
 
     public required Node cocktailBar { get; init; }
 

@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>The pool bar's waiter.</summary>
 public sealed class PoolRestaurantHelper : Runner
 {
-    public OpenRestaurant openRestaurantArea { get; set; } = null!;
+    public required OpenRestaurant openRestaurantArea { get; init; }
 
     public required Node poolDrinkCollector { get; init; }
 

@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>The restaurant's waiter.</summary>
 public sealed class RestaurantHelper : Runner
 {
-    public RestaurantArea restaurantArea { get; set; } = null!;
+    public required RestaurantArea restaurantArea { get; init; }
 
     public required Node burgerCollector { get; init; }
 

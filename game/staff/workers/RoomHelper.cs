@@ -6,7 +6,7 @@ public sealed class RoomHelper : StaffWorker<HelperTaskStructureRoomArea>
     private const float FollowInterval = 0.2f;
     private const float MovedDistance = 0.15f;
 
-    public RoomsArea roomsArea { get; set; } = null!;
+    public required RoomsArea roomsArea { get; init; }
 
     /// <summary>It is on its way to a prop.</summary>
     public bool isMoving { get; private set; }

@@ -9,7 +9,7 @@ public sealed class SeaFoodHelper : AreaWorker
     private const float CounterWait = 4;
     private const float ClearOutWait = 3.5f;
 
-    public SeaFoodRestaurantArea seaFoodRestaurantArea { get; set; } = null!;
+    public required SeaFoodRestaurantArea seaFoodRestaurantArea { get; init; }
 
     public required Node cookedFishCollector { get; init; }
 

@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Stocks the shop's racks.</summary>
 public sealed class ShopHelper : Courier
 {
-    public ShopArea shopArea { get; set; } = null!;
+    public required ShopArea shopArea { get; init; }
 
     public required Node tshirt_collector { get; init; }
 

@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Keeps the drinks machines of the rooms deck filled.</summary>
 public sealed class VendingMachineHelper : Runner
 {
-    public RoomsArea roomsArea { get; set; } = null!;
+    public required RoomsArea roomsArea { get; init; }
 
     public required Node cokeBundleCollector { get; init; }
 

@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Straightens the yoga mats.</summary>
 public sealed class YogaHelper : AreaWorker
 {
-    public YogaArea yogaArea { get; set; } = null!;
+    public required YogaArea yogaArea { get; init; }
 
     protected override void MarkHired() => yogaArea.isHelperUnlocked = true;
 
