@@ -1,0 +1,4 @@
+namespace Linervale.Game;
+
+/// <summary>Says that the player can carry no more.</summary>
+public sealed class Max_Text_script : FloatingLabel;

@@ -1,0 +1,36 @@
+namespace Linervale.Game;
+
+/// <summary>The kinds of item that the player and the staff carry.</summary>
+public enum Pickable_Objects
+{
+    Towel,
+    SunsCream,
+    Burger,
+    Coke,
+    RawMeat,
+    CookedMeat,
+    Tea,
+    Cup,
+    MusicDisk,
+    Cocktail,
+    SwimTube,
+    CasinoChip,
+    CokeBundle,
+    CokeCan,
+    HairDryer,
+    CasinoChipBundle,
+    Fish,
+    Lobster,
+    CookedFish,
+    CookedLobster,
+    Popcorn,
+    Pepsi,
+    Tshirt,
+    TshirtBundle,
+    Shoe,
+    ShoeBundle,
+    Battery,
+    BowlingBall,
+    ToiletPaperBundle,
+    ToiletPaper,
+}

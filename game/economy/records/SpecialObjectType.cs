@@ -1,0 +1,8 @@
+namespace Linervale.Game;
+
+/// <summary>What a cabin guest may ask for.</summary>
+public enum SpecialObjectType
+{
+    Dryer,
+    SunCream,
+}
