@@ -62,8 +62,8 @@ internal sealed unsafe class FrameBuffer : IDisposable
 
     public void CopyToWindow() => CopyTo(WindowHandle, ClearBufferMask.ColorBufferBit);
 
-    /// <summary>The colours as red, green, blue and alpha bytes, the top row first.</summary>
-    public byte[] ReadPixels()
+    /// <summary>Reads the colours as red, green, blue and alpha bytes, the top row first.</summary>
+    public void ReadPixels(Span<byte> pixels)
     {
         using var resolved = ForReading(Width, Height);
         CopyTo(resolved);
@@ -72,10 +72,8 @@ internal sealed unsafe class FrameBuffer : IDisposable
         byte[] upsideDown = new byte[stride * Height];
         fixed (byte* data = upsideDown)
             Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
-        byte[] pixels = new byte[upsideDown.Length];
         for (int row = 0; row < Height; row++)
-            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan((Height - 1 - row) * stride));
-        return pixels;
+            upsideDown.AsSpan(row * stride, stride).CopyTo(pixels[((Height - 1 - row) * stride)..]);
     }
 
     public void Dispose()

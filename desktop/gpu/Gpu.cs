@@ -19,6 +19,26 @@ internal static unsafe class Gpu
         Gl = GL.GetApi(FunctionFinder());
         string renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Gl.FrontFace(GLEnum.CW);
+        Gl.DepthFunc(GLEnum.Lequal);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+    }
+
+    /// <summary>What is blended never writes depth.</summary>
+    public static void SetBlending(bool isOn)
+    {
+        Switch(EnableCap.Blend, isOn);
+        Gl.DepthMask(!isOn);
+    }
+
+    public static void SetDepthTest(bool isOn) => Switch(EnableCap.DepthTest, isOn);
+
+    private static void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            Gl.Enable(feature);
+        else
+            Gl.Disable(feature);
     }
 
     private static Func<string, nint> FunctionFinder()
