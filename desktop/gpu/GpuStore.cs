@@ -14,7 +14,7 @@ internal sealed class GpuStore
 
     private readonly GpuCache<Mesh, VertexArray> _meshes = new(IdlePicturesOfArt);
     private readonly GpuCache<(Texture, int Version, bool Repeats), GpuTexture> _textures = new(IdlePicturesOfText);
-    private readonly GpuCache<(Sprite, float Density), GpuTexture> _drawings = new(IdlePicturesOfArt);
+    private readonly GpuCache<(Drawing, float Density), GpuTexture> _drawings = new(IdlePicturesOfArt);
     private readonly GpuCache<(TextBlock, float Density), GpuTexture> _texts = new(IdlePicturesOfText);
 
     /// <summary>Sends a view's triangles to the shader in use.</summary>
@@ -40,14 +40,8 @@ internal sealed class GpuStore
         return _textures.Add(key, new GpuTexture(texture.Width, texture.Height, MemoryMarshal.AsBytes(pixels.AsSpan()), mipmaps: true, repeats));
     }
 
-    public GpuTexture Of(Sprite sprite, float density, bool repeats)
-    {
-        if (sprite.Drawing is not { } drawing)
-            return Of(sprite.Texture!, repeats);
-
-        var key = (sprite, density);
-        return _drawings.TryGet(key, out var copy) ? copy : _drawings.Add(key, Upload(DrawingPainter.Paint(drawing, density)));
-    }
+    public GpuTexture Of(Drawing drawing, float density) =>
+        _drawings.TryGet((drawing, density), out var copy) ? copy : _drawings.Add((drawing, density), Upload(DrawingPainter.Paint(drawing, density)));
 
     public GpuTexture Of(TextBlock text, float density) =>
         _texts.TryGet((text, density), out var copy) ? copy : _texts.Add((text, density), Upload(TextPainter.Paint(text, density)));

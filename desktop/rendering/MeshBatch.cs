@@ -32,7 +32,7 @@ internal sealed class MeshBatch
         if (castsShadow)
             AddTriangles(_casting, mesh.Indices);
 
-        var matrix = view.Matrix;
+        var matrix = view.Node.Matrix;
         var normalMatrix = Matrix4x4.CreateScale(view.NormalScale) * matrix;
         var tint = view.Material.Color;
         var isTinted = tint != Color.White;

@@ -10,12 +10,14 @@ public sealed class Renderer
 
     private readonly GpuStore _store = new();
     private readonly WorldRenderer _world;
+    private readonly InterfacePass _interface;
     private FrameBuffer _picture = NewTarget(Screen.Width, Screen.Height);
 
     internal Renderer()
     {
         var painter = new FlatPainter();
-        _world = new WorldRenderer(_store, painter);
+        _interface = new InterfacePass(_store, painter);
+        _world = new WorldRenderer(_store, painter, _interface);
         Scene.Loaded += _store.Clear;
     }
 
@@ -36,6 +38,7 @@ public sealed class Renderer
             _world.Draw(camera, _picture);
         else
             WorldRenderer.Clear(_picture);
+        _interface.DrawScreen();
         _store.EndPicture();
     }
 

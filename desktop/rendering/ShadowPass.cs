@@ -69,7 +69,7 @@ internal sealed unsafe class ShadowPass
         var toClip = Area.ToClip;
         foreach (var view in casters)
         {
-            _shader.Set("modelToClip", view.Matrix * toClip);
+            _shader.Set("modelToClip", view.Node.Matrix * toClip);
             _store.Draw(view);
         }
 

@@ -29,7 +29,7 @@ internal sealed class SurfacePass(GpuStore store, ShadowPass shadows)
     {
         foreach (var (view, _) in views)
         {
-            Use(view.Material, view.Matrix, view.NormalScale);
+            Use(view.Material, view.Node.Matrix, view.NormalScale);
             store.Draw(view);
         }
     }

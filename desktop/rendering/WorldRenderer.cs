@@ -10,13 +10,17 @@ internal sealed class WorldRenderer
     private readonly ShadowPass _shadows;
     private readonly SurfacePass _surfaces;
     private readonly LinePass _lines;
+    private readonly ParticlePass _particles;
+    private readonly InterfacePass _interface;
     private readonly SmoothingPass? _smoothing = IsSoftware ? new() : null;
 
-    public WorldRenderer(GpuStore store, FlatPainter painter)
+    public WorldRenderer(GpuStore store, FlatPainter painter, InterfacePass interfacePass)
     {
         _shadows = new ShadowPass(store);
         _surfaces = new SurfacePass(store, _shadows);
         _lines = new LinePass(store, painter);
+        _particles = new ParticlePass(store, painter);
+        _interface = interfacePass;
     }
 
     public int SeenTriangles => _visible.SeenTriangles;
@@ -34,6 +38,7 @@ internal sealed class WorldRenderer
     public void Draw(Camera camera, FrameBuffer target)
     {
         var viewpoint = new Viewpoint(camera, (float)target.Width / target.Height);
+        PoseAnimators(viewpoint.Frustum);
         _shadows.Follow(viewpoint);
         _visible.Gather(viewpoint, new Frustum(_shadows.Area.ToClip));
 
@@ -49,5 +54,28 @@ internal sealed class WorldRenderer
         SetBlending(true);
         SetDepthTest(true);
         _lines.Draw(viewpoint);
+        _interface.CollectWorld(camera);
+        _interface.DrawWorld(viewpoint, onTop: false);
+        _particles.Draw(viewpoint);
+        _interface.DrawWorld(viewpoint, onTop: true);
+    }
+
+    private static void PoseAnimators(in Frustum frustum)
+    {
+        foreach (var animator in Animator.All)
+        {
+            var (at, reach) = (animator.Node.Position, new Vector3(animator.Reach));
+            if (animator.Joints.Length == 0 || !frustum.Touches(new Bounds(at - reach, at + reach)))
+                continue;
+
+            try
+            {
+                animator.Pose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, animator);
+            }
+        }
     }
 }

@@ -10,12 +10,12 @@ public sealed unsafe class Window : IDisposable
 
     private const string NoDisplay = "No window can be opened: there is no display, or it does not offer OpenGL 3.3.";
 
-    /// <summary>Opens the window. Where that is impossible the process ends with one line, since the window library would crash.</summary>
-    public Window(WindowSize size, bool isHidden = false)
+    /// <summary>Opens the window, hidden. Where that is impossible the process ends with one line, since the window library would crash.</summary>
+    public Window(WindowSize size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (isHidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(size.Width, size.Height, Title);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -29,6 +29,12 @@ public sealed unsafe class Window : IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
     public bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    public void Reveal()
+    {
+        WindowIcon.Apply();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
 
     /// <summary>Draws the game and puts the picture on the display.</summary>
     public void ShowPicture()

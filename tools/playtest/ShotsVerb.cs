@@ -42,7 +42,7 @@ public static class ShotsVerb
 
     private static (int Pictures, bool IsGood) TakeHere(string name, Action<Studio> shoot, string folder, WindowSize size)
     {
-        using var window = new Window(size, isHidden: true);
+        using var window = new Window(size);
         using var studio = new Studio(window.Renderer, Path.Combine(folder, name));
         Log.Guard(() => shoot(studio), name);
         if (studio.Pictures == 0)
