@@ -23,7 +23,7 @@ public static class Atmosphere
     internal static void Reset()
     {
         SunDirection = Vector3.Normalize(new(0.45f, -0.8f, 0.35f));
-        SunColor = Color.Hex(0xFFF3DC);
+        SunColor = Color.Hex(0xFFFAF0);
         SkyLight = Color.Hex(0xC4D6F5);
         SkyColor = Color.Hex(0xBDE8F7);
         FogStart = 200;

@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
-/// <summary>How a surface is painted. The patterns are laid over the mesh's own colours, by world position.</summary>
-public enum Shading { Lit, Unlit, Planks, Tiles, Carpet, Sea, Pool }
+/// <summary>How a surface is painted. The patterns are laid over the mesh's own colours, by world position; foam is as thick as the mesh is opaque.</summary>
+public enum Shading { Lit, Unlit, Planks, Tiles, Carpet, Sea, Pool, Foam }
 
 /// <summary>The look of a surface. Its colour and texture multiply the mesh's colours.</summary>
 public sealed class Material

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Linervale.Desktop;
+
+/// <summary>The program's one native window, with its OpenGL context.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Linervale";
+
+    private const string NoDisplay = "No window can be opened: there is no display, or it does not offer OpenGL 3.3.";
+
+    /// <summary>Opens the window, hidden. Where that is impossible the process ends with one line, since the window library would crash.</summary>
+    public Window(WindowSize size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Gpu.Connect();
+        Screen.Resize(size.Width, size.Height);
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsAskedToClose => Raylib.WindowShouldClose();
+
+    public void Reveal()
+    {
+        WindowIcon.Apply();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+    }
+
+    /// <summary>Draws the game and puts the picture on the display.</summary>
+    public void ShowPicture()
+    {
+        Renderer.Draw();
+        Renderer.CopyToWindow();
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+
+        Console.Error.WriteLine(NoDisplay);
+        Environment.Exit(1);
+    }
+}
