@@ -18,7 +18,8 @@ public abstract class StaffWorker : StaffFigure
     /// <summary>Whether the walking speed is the saved one; otherwise it is the agent's own.</summary>
     protected virtual bool SavesSpeed => false;
 
-    private string SpeedKey => Node.Parent!.Name + "_Speed";
+    /// <summary>The name under which the walking speed is saved.</summary>
+    public string SpeedKey => field ??= Node.Parent!.Name + "_Speed";
 
     /// <summary>A faster walk and one more place on the stack, both saved.</summary>
     public void upgrade()

@@ -87,7 +87,7 @@ public sealed class Tray_Controller : Component
         FlightOf(item).moveObject(slot, slot);
 
         // An item that comes down leaves its old slot now, since that slot moves next.
-        if (item.IsWithin(Node))
+        if (item.IsWithin(slot.Parent!))
             item.SetParent(slot);
     }
 

@@ -50,9 +50,7 @@ public sealed partial class MainCanvasController
     private static void Lead(Tutorial_Controller tutorial, TutorialText hint, Node to)
     {
         tutorial.tutorial_Text_Controller.Show_Text(Utils.tutorialText[hint]);
-        tutorial.line.startPos = Floor.player.Node;
-        tutorial.line.endPos = to.Position;
-        tutorial.line.Node.Active = true;
+        tutorial.line.Show(Floor.player.Node, to.Position);
     }
 
     private void ResetRequests()

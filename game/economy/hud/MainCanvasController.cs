@@ -3,10 +3,10 @@ namespace Linervale.Game;
 /// <summary>The floor's HUD: the coin counter, the settings panel, and the way to a guest who has a special request.</summary>
 public sealed partial class MainCanvasController : Component
 {
-    private long? _shownCash;
-    private float elapsedTime;
+    private readonly RunningCount _counter = new();
+    private MoneyText _cashText;
 
-    public static MainCanvasController? instance { get; private set; }
+    public static MainCanvasController instance { get; private set; } = null!;
 
     public required Label Cash { get; init; }
     public required Animator Setting_Open_Anim { get; init; }
@@ -17,8 +17,8 @@ public sealed partial class MainCanvasController : Component
     /// <summary>The parts of the HUD that are hidden while the world map is open.</summary>
     public List<CanvasGroup> canvasGroup { get; init; } = [];
 
-    /// <summary>The amount on the counter, which runs towards the coins. A float could not hold a large balance exactly.</summary>
-    public double current_Cash { get; private set; }
+    /// <summary>The amount on the counter, which runs towards the coins.</summary>
+    public double current_Cash => _counter.Value;
 
     public bool is_Money_Changed { get; private set; }
     public bool Setting_isOpen { get; private set; }
@@ -35,7 +35,7 @@ public sealed partial class MainCanvasController : Component
 
     protected override void OnStart()
     {
-        current_Cash = GameManager.getCoins(GameManager.SHIP_INDEX);
+        _counter.Value = GameManager.getCoins(GameManager.SHIP_INDEX);
         ResetRequests();
     }
 
@@ -45,17 +45,11 @@ public sealed partial class MainCanvasController : Component
         WatchRequest();
     }
 
-    /// <summary>Closes ever more of the gap each frame, and all of it a second after the coins changed.</summary>
     private void RunCounter()
     {
         var coins = GameManager.getCoins(GameManager.SHIP_INDEX);
-        elapsedTime = current_Cash == coins ? 0 : elapsedTime + Time.Delta;
-        current_Cash = elapsedTime >= 1 ? coins : current_Cash + ((coins - current_Cash) * elapsedTime);
+        _counter.RunTowards(coins);
         is_Money_Changed = current_Cash != coins;
-
-        var shown = (long)current_Cash;
-        if (shown != _shownCash)
-            Cash.Text = Utils.GetDenomination(shown, isShortType: false);
-        _shownCash = shown;
+        Cash.Text = _cashText.Of((long)current_Cash);
     }
 }

@@ -115,7 +115,7 @@ public sealed partial class GameManager
         _isCurtainFalling = true;
         yield return Wait.Seconds(CurtainFallSeconds);
         _isCurtainFalling = false;
-        Transition_Screen.InChildren<Animator>()?.SetTrigger("Close");
+        Transition_Screen.InChildren<Animator>()?.Trigger("Close");
         change();
         yield return Wait.Seconds(CurtainLiftSeconds);
         Transition_Screen.Active = false;

@@ -1,3 +1,5 @@
+using Velmora.Quayrun.Analytics;
+
 namespace Linervale.Game;
 
 /// <summary>

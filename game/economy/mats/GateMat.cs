@@ -25,6 +25,6 @@ public abstract class GateMat : UnlockMat
         if (!isLive)
             return;
         lock_Anim.Enabled = true;
-        lock_Anim.SetBool("Open", true);
+        lock_Anim.Set("Open", true);
     }
 }

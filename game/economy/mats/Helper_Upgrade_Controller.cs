@@ -27,7 +27,7 @@ public sealed class Helper_Upgrade_Controller : UpgradeMat
     {
         get
         {
-            var upgrades = (GameManager.getHelperSpeed(SpeedKey) - Utils.helperStartSpeed) / Utils.helperSpeedIncrement;
+            var upgrades = (GameManager.getHelperSpeed(Worker.SpeedKey) - Utils.helperStartSpeed) / Utils.helperSpeedIncrement;
             return Math.Clamp((int)MathF.Round(upgrades + 1), 1, GameManager.TopLevel);
         }
     }
@@ -42,8 +42,6 @@ public sealed class Helper_Upgrade_Controller : UpgradeMat
         HelperType.Pool_Restaurant_Helper => Pool_Restaurant_Helper,
         _ => (StaffWorker?)RestaurantHelper,
     } ?? throw new InvalidOperationException($"{this} has no {Helper_Type}.");
-
-    private string SpeedKey => field ??= Worker.Node.Parent?.Name + "_Speed";
 
     private Node? Newcomer => Helper_Type == HelperType.Room_Helper_1 ? receptionist : null;
 

@@ -1,3 +1,5 @@
+using Velmora.Quayrun.Analytics;
+
 namespace Linervale.Game;
 
 /// <summary>A mat that sells one thing once, and brings it back whenever the floor is loaded again.</summary>

@@ -47,7 +47,7 @@ public sealed class PlayerController : Component
     public void StartHoverBoard()
     {
         SetRiding(true);
-        Anim.SetFloat(SpeedParameter, 0);
+        Anim.Set(SpeedParameter, 0);
     }
 
     public void StopHoverBoard()
@@ -62,7 +62,7 @@ public sealed class PlayerController : Component
         joystick.Reset();
         joystick.Node.Active = false;
         characterController.Enabled = false;
-        Anim.SetFloat(SpeedParameter, 0);
+        Anim.Set(SpeedParameter, 0);
     }
 
     /// <summary>Undoes <see cref="Freeze"/>, though the joystick stays away while the world map is open.</summary>
@@ -107,7 +107,7 @@ public sealed class PlayerController : Component
         if (is_Riding_Hover_Board)
             Lean(MathF.Max(MathF.Abs(stick.X), MathF.Abs(stick.Y)));
         else
-            Anim.SetFloat(SpeedParameter, MathF.Min(StridePerSpeed * characterController.Velocity.Length(), FastestStride));
+            Anim.Set(SpeedParameter, MathF.Min(StridePerSpeed * characterController.Velocity.Length(), FastestStride));
 
         inputs = stick.AtHeight(0).Normalized();
         var move = (stick.X * cam.Right.Flat().Normalized()) + (stick.Y * cam.Forward.Flat().Normalized());
@@ -129,7 +129,7 @@ public sealed class PlayerController : Component
         {
             _showsTray = isCarrying;
             tray.Node.Children[0].Active = isCarrying;
-            Anim.SetBool(CarryingParameter, isCarrying);
+            Anim.Set(CarryingParameter, isCarrying);
         }
 
         Max_text.Active = !tray.HasRoom;

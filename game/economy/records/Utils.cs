@@ -11,7 +11,7 @@ public static partial class Utils
     private const long LargestPlainAmount = 9_999;
     private const float WholeTolerance = 0.0001f;
 
-    private static readonly (long Size, string Suffix)[] _denominations =
+    private static readonly (long Size, string Suffix)[] Denominations =
     [
         (1_000_000_000_000_000_000, "s"),
         (1_000_000_000_000_000, "qt"),
@@ -23,7 +23,7 @@ public static partial class Utils
     /// <summary>Writes an amount of money, as in "1.5k". The long form spells out amounts up to 9999.</summary>
     public static string GetDenomination(long coins, bool isShortType)
     {
-        foreach (var (size, suffix) in _denominations)
+        foreach (var (size, suffix) in Denominations)
         {
             if (coins >= size)
                 return FormatNumber(coins, size, suffix);

@@ -30,7 +30,7 @@ public sealed class Star_Bar_Controller : Component
     /// <summary>Redraws the bar for a new star.</summary>
     public void RefreshUI()
     {
-        Star_Collect_Anim.SetTrigger("Collect");
+        Star_Collect_Anim.Trigger("Collect");
         Draw();
         UnlockSecondShipBy(ship: 1);
     }
