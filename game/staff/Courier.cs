@@ -6,7 +6,10 @@ public abstract class Courier : AreaWorker
     private const float CollectWait = 3;
 
     /// <summary>Where a full stack of the wrong goods is thrown away. A courier of one kind of goods needs none.</summary>
-    protected virtual Node? Bin => null;
+    public virtual Node? Bin => null;
+
+    /// <summary>Every errand that this courier runs.</summary>
+    public IEnumerable<Errand> Errands => Enum.GetValues<HelperTasks>().Select(ErrandFor).OfType<Errand>();
 
     protected virtual float CollectorArrival => Arrival;
 

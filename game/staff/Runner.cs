@@ -5,7 +5,7 @@ public abstract class Runner : Courier
 {
     public required Node trashPos { get; init; }
 
-    protected override Node Bin => trashPos;
+    public override Node Bin => trashPos;
 
     protected override bool SavesSpeed => true;
 

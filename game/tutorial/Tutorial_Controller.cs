@@ -8,10 +8,11 @@ namespace Linervale.Game;
 /// </summary>
 public sealed partial class Tutorial_Controller : Component
 {
-    private const string StateKey = "Tutorial_State";
+    public const string StateKey = "Tutorial_State";
+    public const string PoolKey = "IS_POOL_UNLOCKED";
+    public const string CasinoKey = "IS_CASINO_UNLOCKED";
+
     private const string FinishedKey = "Tutorial1";
-    private const string PoolKey = "IS_POOL_UNLOCKED";
-    private const string CasinoKey = "IS_CASINO_UNLOCKED";
 
     /// <summary>The number of the step reached. One progress serves the whole game.</summary>
     public static int currentState

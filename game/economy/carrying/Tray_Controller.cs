@@ -68,7 +68,7 @@ public sealed class Tray_Controller : Component
 
     public void upgradeTray()
     {
-        GameManager.setMaxObjects(CapacityKey, Max_Objects + 1);
+        GameManager.setMaxObjects(CapacityKey, GameManager.getMaxObjects(CapacityKey) + 1);
         LoadCapacity();
     }
 

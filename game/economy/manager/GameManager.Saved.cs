@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     private const int StartingCoins = 50;
     private const int LeastValuation = 100;
-    private const int StartingCapacity = 4;
+    public const int StartingCapacity = 4;
     private const int PurchaseToIncomeRate = 10;
     private const float WalkingSpeed = 6f;
     private const float SlowestSpeed = 1f;

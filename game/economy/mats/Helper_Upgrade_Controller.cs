@@ -34,7 +34,7 @@ public sealed class Helper_Upgrade_Controller : UpgradeMat
 
     public override IEnumerable<Node> SwitchesOn => Newcomer is null ? base.SwitchesOn : base.SwitchesOn.Append(Newcomer);
 
-    private StaffWorker Worker => Helper_Type switch
+    public StaffWorker Worker => Helper_Type switch
     {
         HelperType.Room_Helper_1 => Room_Helper_1,
         HelperType.Room_Helper_2 => Room_Helper_2,

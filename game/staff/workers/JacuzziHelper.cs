@@ -9,7 +9,7 @@ public sealed class JacuzziHelper : Courier
 
     public required Node trashPos { get; init; }
 
-    protected override Node Bin => trashPos;
+    public override Node Bin => trashPos;
 
     protected override void MarkHired() => jacuzziArea.isHelperUnlocked = true;
 

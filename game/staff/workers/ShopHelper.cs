@@ -11,7 +11,7 @@ public sealed class ShopHelper : Courier
 
     public required Node trashPos { get; init; }
 
-    protected override Node Bin => trashPos;
+    public override Node Bin => trashPos;
 
     protected override void MarkHired() => shopArea.isHelperUnlocked = true;
 
