@@ -70,7 +70,7 @@ public sealed class Helper_Upgrade_Controller : UpgradeMat
         yield return Wait.Seconds(SecondsBeforePortal);
 
         portalEffect.Play();
-        Worker.Node.Get<Animator>()?.Play("PLayer_collect");
+        Worker.Anim.Play("PLayer_collect");
         if (newcomer is not null)
             yield return Wait.Seconds(IntroductionSeconds - SecondsBeforePortal);
     }
