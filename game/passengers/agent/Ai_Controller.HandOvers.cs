@@ -18,7 +18,7 @@ public sealed partial class Ai_Controller
 
     protected override void OnContactStay(Collider other)
     {
-        switch (other.Node.Tag)
+        switch (other.Tag)
         {
             case Tags.Player or Tags.Helper:
                 BeServedBy(other);
@@ -37,7 +37,7 @@ public sealed partial class Ai_Controller
 
     protected override void OnContactExit(Collider other)
     {
-        if (other.Node.Tag == Tags.PoolCollider)
+        if (other.Tag == Tags.PoolCollider)
             isInPool = false;
         if (other.IsPlayer() || (other.IsHelper() && Request is not null))
             fillerImage?.Fill = 0;
@@ -77,11 +77,11 @@ public sealed partial class Ai_Controller
     /// <summary>Takes the topmost item of a kind off a carrier's stack, if there is one.</summary>
     private bool Take(Tray_Controller tray, Pickable_Objects kind)
     {
-        int index = tray.TopIndexOf(kind);
+        var index = tray.TopIndexOf(kind);
         if (index < 0)
             return false;
 
-        Node item = tray.Objects[index];
+        var item = tray.Objects[index];
         item.FlyInto(Node);
         tray.RemoveObjects(index, item);
         return true;
@@ -97,9 +97,9 @@ public sealed partial class Ai_Controller
         _restingTrigger.ApplyTo(boxCollider);
         if (carrier.IsPlayer())
         {
-            Audio_Manager audio_Manager = _area.audio_Manager;
+            var audio_Manager = _area.audio_Manager;
             audio_Manager.PlayHaptic();
-            audio_Manager.Play(audio_Manager.Task_Sound);
+            audio_Manager.Play(audio_Manager.taskAudioSource, audio_Manager.taskSound);
         }
 
         return true;

@@ -30,7 +30,7 @@ public sealed partial class Ai_Controller
     /// <summary>Puts the guest on the walkable surface at a point, if there is one.</summary>
     public bool trywarp(Vector3 point) => Agent.Warp(point);
 
-    private void Pose(Animation_State pose) => Anim.SetInt("Anim_State", (int)pose);
+    private void Pose(Animation_State pose) => Anim.Set("Anim_State", (int)pose);
 
     private bool IsAt(Node point, float within = ArrivalDistance) => Utils.distanceXY(Node.Position, point.Position) < within;
 
@@ -38,7 +38,7 @@ public sealed partial class Ai_Controller
     {
         is_sitting = false;
         Agent.Enabled = true;
-        Agent.SetDestination(point.Position);
+        Agent.Destination = point.Position;
     }
 
     /// <summary>Sets off, and gives the wait for the arrival.</summary>
@@ -71,7 +71,7 @@ public sealed partial class Ai_Controller
     private void KeepUpWithTargets()
     {
         if (transformTofollow is { } goal && Vector3.Distance(Node.Position, goal.Position) > TargetSlack)
-            Agent.SetDestination(goal.Position);
+            Agent.Destination = goal.Position;
 
         if (curentTargetPos is { } spot && Vector3.Distance(Node.Position, spot.Position) > TargetSlack)
         {
@@ -108,8 +108,8 @@ public sealed partial class Ai_Controller
     {
         while (true)
         {
-            Node point = queue.Points[place];
-            bool mayWalkOn = !stopsAtEveryPlace && !queue.IsFront(place);
+            var point = queue.Points[place];
+            var mayWalkOn = !stopsAtEveryPlace && !queue.IsFront(place);
             do
                 yield return Wait.Frame;
             while (!IsAt(point) && !(mayWalkOn && queue.IsFree(place + 1)));

@@ -17,7 +17,7 @@ public sealed partial class Ai_Controller
         get
         {
             var icons = canvas.Node.Children;
-            for (int i = 0; i < icons.Count; i++)
+            for (var i = 0; i < icons.Count; i++)
             {
                 if (icons[i].Active)
                     return (Canvas_Images)i;
@@ -47,7 +47,7 @@ public sealed partial class Ai_Controller
 
     private void HideIcons()
     {
-        foreach (Node icon in canvas.Node.Children)
+        foreach (var icon in canvas.Node.Children)
             icon.Active = false;
     }
 

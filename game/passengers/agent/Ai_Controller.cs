@@ -59,7 +59,7 @@ public sealed partial class Ai_Controller : Component
         transformTofollow = curentTargetPos = null;
 
         Pose(Animation_State.Standing_Idle);
-        Anim.SetInt("Area_Num", (int)shipArea);
+        Anim.Set("Area_Num", (int)shipArea);
         HideIcons();
         objectsInHand.SetActive(false);
         Hand(ObjectsInHand.Bag).Active = isVIP;
@@ -99,6 +99,12 @@ public sealed partial class Ai_Controller : Component
         curren_Seat_Index = seat;
     }
 
+    protected override void OnCreate()
+    {
+        Anim.On(nameof(ExerciseEnd), ExerciseEnd);
+        Anim.On(nameof(Throw_BallBowling), Throw_BallBowling);
+    }
+
     protected override void OnStart() => _restingTrigger = TriggerShape.Of(boxCollider);
 
     protected override void OnFrame()
@@ -120,9 +126,9 @@ public sealed partial class Ai_Controller : Component
     protected override void OnPhysicsStep()
     {
         if (!isExercising)
-            Anim.SetFloat(SpeedParameter, Agent.Velocity.Length());
+            Anim.Set(SpeedParameter, Agent.Velocity.Length());
         if (shipArea == Area.ShopArea)
-            Anim.SetBool("Is_Tray_Object", trayObjectInHand);
+            Anim.Set("Is_Tray_Object", trayObjectInHand);
     }
 
     private void startMoving()

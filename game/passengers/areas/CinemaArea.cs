@@ -36,7 +36,7 @@ public sealed class CinemaArea : SeatArea
     /// <summary>Brings guests to the ticket queue, as many as the area likes for a count of -1, and returns the first of them.</summary>
     public Node? instatiate_Cinema_Ai(int passengerToBeInstantiated, bool isInside, int vips, bool comingBackFromAnotherScreen)
     {
-        int wanted = passengerToBeInstantiated == Automatic ? AutomaticCount(Seats) : passengerToBeInstantiated;
+        var wanted = passengerToBeInstantiated == Automatic ? AutomaticCount(Seats) : passengerToBeInstantiated;
         return Spawn(new Party(Seats, Math.Min(wanted, Queue.FreeCount), isInside, comingBackFromAnotherScreen, Prepare: JoinQueue));
     }
 
@@ -44,7 +44,7 @@ public sealed class CinemaArea : SeatArea
 
     protected override void FillSeats()
     {
-        int room = Queue.FreeAtBack;
+        var room = Queue.FreeAtBack;
         if (room > 0 && IsTooEmpty(Seats))
             instatiate_Cinema_Ai(room, false, 0, false);
     }

@@ -41,8 +41,8 @@ public abstract class GuestArea : Component
     /// <param name="returnPoint">Where a guest who was already here starts instead.</param>
     protected Ai_Controller NewGuest(ObjectPooler pool, bool isInside, Node? returnPoint)
     {
-        Node start = (isInside ? tutorialReferencePoint : returnPoint) ?? instantiatePoint;
-        Node guest = pool.GetPooledObject();
+        var start = (isInside ? tutorialReferencePoint : returnPoint) ?? instantiatePoint;
+        var guest = pool.GetPooledObject();
         guest.Position = start.Position;
         guest.Rotation = instantiatePoint.Rotation;
         return guest.Require<Ai_Controller>();

@@ -5,7 +5,7 @@ public sealed class OffAgentCollision : Component
 {
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Node.Tag == Tags.Ai)
+        if (other.Tag == Tags.Ai)
             other.Node.Get<NavAgent>()?.Avoids = false;
     }
 }

@@ -39,7 +39,7 @@ public sealed class Places
     {
         get
         {
-            int free = 0;
+            var free = 0;
             while (free < Count && IsFree(free))
                 free++;
             return free;
@@ -67,9 +67,9 @@ public sealed class Places
     /// <summary>The first free place at or after <paramref name="start"/>, going round the row once.</summary>
     public int NextFree(int start)
     {
-        for (int step = 0; step < Count; step++)
+        for (var step = 0; step < Count; step++)
         {
-            int index = (start + step) % Count;
+            var index = (start + step) % Count;
             if (IsFree(index))
                 return index;
         }
@@ -80,7 +80,7 @@ public sealed class Places
     /// <summary>Sets the state of the place at <paramref name="point"/>.</summary>
     public void Mark(Node point, seat_state state)
     {
-        int index = Points.IndexOf(point);
+        var index = Points.IndexOf(point);
         if (index == None)
             Log.Error($"\"{point.Name}\" is not one of its area's places.");
         else

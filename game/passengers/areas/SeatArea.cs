@@ -46,7 +46,7 @@ public abstract class SeatArea : GuestArea
     /// <summary>Seats a guest who is handed on from another area; with no free seat the guest is left as it is.</summary>
     public void acceptAi(Ai_Controller ai)
     {
-        int seat = Seats.FirstFree;
+        var seat = Seats.FirstFree;
         if (seat != Places.None)
             Admit(ai, Seats, seat);
     }
@@ -77,22 +77,22 @@ public abstract class SeatArea : GuestArea
         if (!Enabled)
             return null;
 
-        Places row = party.Row;
-        int count = Math.Min(party.Count ?? AutomaticCount(row), row.FreeCount);
-        Looks looks = party.Looks ?? GuestLooks;
-        int turn = looks == Looks.InTurnFromRandom ? RandomPool() : 0;
-        int seat = 0;
+        var row = party.Row;
+        var count = Math.Min(party.Count ?? AutomaticCount(row), row.FreeCount);
+        var looks = party.Looks ?? GuestLooks;
+        var turn = looks == Looks.InTurnFromRandom ? RandomPool() : 0;
+        var seat = 0;
         Node? answer = null;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             seat = row.NextFree(seat);
-            int pool = looks switch
+            var pool = looks switch
             {
                 Looks.BySeat => seat % PoolsChosenBySeat,
                 Looks.Random => RandomPool(),
                 _ => turn++ % gameManager.Character_AI_prefab.Count,
             };
-            Ai_Controller guest = NewGuest(gameManager.Prefab_Pooler[pool], party.IsInside, party.IsReturning ? ReturnPoint(row.Points[seat]) : null);
+            var guest = NewGuest(gameManager.Prefab_Pooler[pool], party.IsInside, party.IsReturning ? ReturnPoint(row.Points[seat]) : null);
             party.Prepare?.Invoke(guest);
             Admit(guest, row, seat);
             if (answer is null || ReturnsLastGuest)

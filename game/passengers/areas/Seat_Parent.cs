@@ -57,8 +57,8 @@ public sealed class Seat_Parent : Component
             return;
         }
 
-        Places row = FindOwner().RowOpenedBy(this);
-        foreach (Node seat in seats)
+        var row = FindOwner().RowOpenedBy(this);
+        foreach (var seat in seats)
             row.Mark(seat, seat_state.Empty);
     }
 
@@ -93,7 +93,7 @@ public sealed class Seat_Parent : Component
 
     private void TurnSolid()
     {
-        foreach (Collider collider in Node.AllInChildren<Collider>())
+        foreach (var collider in Node.AllInChildren<Collider>())
             collider.Enabled |= !collider.IsTrigger;
 
         if (Node.Get<Collider>() is not { } own)

@@ -38,7 +38,7 @@ public sealed class ShopArea : SeatArea
 
     protected override void FillSeats()
     {
-        int room = Queue.FreeCount;
+        var room = Queue.FreeCount;
         if (room > 0 && IsTooEmpty(Seats))
             instatiate_Shop_Ai(room, false, 0, false);
     }

@@ -23,10 +23,10 @@ public sealed class Amenity<TMachine>
     /// <summary>A free machine that has stock, looked for from a random one on, or -1.</summary>
     public int ChooseMachine()
     {
-        int start = Dice.Range(0, Machines.Count);
-        for (int step = 0; step < Machines.Count; step++)
+        var start = Dice.Range(0, Machines.Count);
+        for (var step = 0; step < Machines.Count; step++)
         {
-            int index = (start + step) % Machines.Count;
+            var index = (start + step) % Machines.Count;
             if (Stalls.IsFree(index) && Machines[index].ItemsCount > 0)
                 return index;
         }
@@ -38,9 +38,9 @@ public sealed class Amenity<TMachine>
     internal void Open(List<Node> seats)
     {
         IsUnlocked = true;
-        foreach (Node seat in seats)
+        foreach (var seat in seats)
         {
-            int index = Machines.FindIndex(machine => machine.Node == seat);
+            var index = Machines.FindIndex(machine => machine.Node == seat);
             Stalls.Mark(index == Places.None ? seat : Stalls.Points[index], seat_state.Empty);
         }
     }

@@ -146,7 +146,7 @@ public sealed class RoomParent : Component
 
     private void ShowLevel(List<Node> models)
     {
-        for (int i = 0; i < models.Count; i++)
+        for (var i = 0; i < models.Count; i++)
             models[i].Active = level == i + 1;
     }
 

@@ -45,7 +45,7 @@ public sealed partial class RoomsArea
     /// <summary>Pans the camera to the first VIP, as soon as no other pan is running.</summary>
     public Steps showVip(Ai_Controller InstantiatedAi)
     {
-        Camera_Follow camera = Scene.Require<Camera_Follow>();
+        var camera = Scene.Require<Camera_Follow>();
         yield return Wait.Seconds(VipPanDelay);
         yield return Wait.Until(() => camera.Follow_Player);
         camera.StartPan(camera.show_tutorial(InstantiatedAi.Node, VipPanSeconds));

@@ -47,13 +47,13 @@ public sealed partial class RoomsArea : GuestArea
         if (!Enabled)
             return null;
 
-        int count = passengerToBeInstantiated == 0 ? Queue.FreeCount : Math.Min(passengerToBeInstantiated, Queue.FreeCount);
+        var count = passengerToBeInstantiated == 0 ? Queue.FreeCount : Math.Min(passengerToBeInstantiated, Queue.FreeCount);
         Node? last = null;
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            int place = Queue.FirstFree;
+            var place = Queue.FirstFree;
             Node? gate = comingBackFromAnotherScreen ? roomParents.ElementAtOrDefault(place)?.roomGatePoint : null;
-            Ai_Controller guest = NewGuest(gameManager.Prefab_Pooler[RandomPool()], isInside, gate);
+            var guest = NewGuest(gameManager.Prefab_Pooler[RandomPool()], isInside, gate);
             guest.currentQueueIndex = place;
             Queue.Take(place);
             Admit(guest);
@@ -68,7 +68,7 @@ public sealed partial class RoomsArea : GuestArea
     protected override void OnFrame()
     {
         ScheduleVip();
-        int room = countEmptyPositionsFromLast();
+        var room = countEmptyPositionsFromLast();
         if (room > 0 && tutorial_Controller.is_Key_Tutorial_Showed)
             instatiate_Passenger(false, 0, false, room);
     }

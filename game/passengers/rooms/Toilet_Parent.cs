@@ -11,7 +11,7 @@ public sealed class Toilet_Parent : Component
 
     public void handleCollider()
     {
-        foreach (Collider collider in Node.AllInChildren<Collider>())
+        foreach (var collider in Node.AllInChildren<Collider>())
             collider.Enabled = true;
         Node.Get<Collider>()?.Enabled = false;
     }

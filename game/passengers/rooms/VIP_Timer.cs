@@ -11,7 +11,7 @@ public sealed class VIP_Timer : Component
 
     protected override void OnFrame()
     {
-        int seconds = (int)Math.Max(vip?.vip_timer ?? 0, 0);
+        var seconds = (int)Math.Max(vip?.vip_timer ?? 0, 0);
         if (seconds == _shownSeconds)
             return;
 

@@ -49,7 +49,7 @@ public sealed partial class Ai_Controller
 
     private Steps wait_for_disco()
     {
-        DiscoMusicDiskController booth = discoArea.discoController;
+        var booth = discoArea.discoController;
         yield return Wait.Seconds(Pause);
         if (!booth.isplaying)
             yield return Wait.For(CallStaff(HelperTasks.MusicDiskFill, current_Seat_Obj, () => booth.isplaying));
@@ -86,7 +86,7 @@ public sealed partial class Ai_Controller
 
         machine.canvas.Node.Active = false;
         isExercising = true;
-        bool isTreadmill = current_Seat_Obj.Get<GymEquipmentController>() is not null;
+        var isTreadmill = current_Seat_Obj.Get<GymEquipmentController>() is not null;
         yield return Wait.For(isTreadmill ? WalkOnTheSpot() : Cycle(machine.cyclePos!));
         isExercising = false;
 
@@ -98,7 +98,7 @@ public sealed partial class Ai_Controller
 
     private Steps WalkOnTheSpot()
     {
-        Anim.SetFloat(SpeedParameter, Agent.Speed);
+        Anim.Set(SpeedParameter, Agent.Speed);
         yield return Wait.Seconds(WorkoutSeconds);
     }
 

@@ -18,10 +18,8 @@ public sealed partial class Ai_Controller
     private Steps Wait_For_Movie_Ticket()
     {
         yield return Wait.For(WalkCounterQueue());
-
-        // The guest's trigger has to reach the seller, so it finishes turning to the counter before it stops facing it.
-        yield return Wait.For(AskAtCounter(Canvas_Images.MovieTicket));
         is_sitting = false;
+        yield return Wait.For(AskAtCounter(Canvas_Images.MovieTicket));
     }
 
     private void ServeTicket(Collider carrier)

@@ -42,7 +42,7 @@ public sealed partial class Ai_Controller
     private Steps LookForSunBed()
     {
         ReleaseSeat();
-        int bed = poolArea.isPoolBedAvailable();
+        var bed = poolArea.isPoolBedAvailable();
         if (bed == Places.None)
         {
             Current_State = PoolOverStep;
@@ -56,7 +56,7 @@ public sealed partial class Ai_Controller
 
     private Steps LookForPoolSeat()
     {
-        int seat = poolArea.isPoolSeatAvailable();
+        var seat = poolArea.isPoolSeatAvailable();
         if (seat == Places.None)
         {
             Current_State = PoolOverStep;
@@ -92,7 +92,7 @@ public sealed partial class Ai_Controller
 
     private Steps GoToPoolSeat()
     {
-        int stair = Dice.Range(0, poolArea.stairTopPoints.Count);
+        var stair = Dice.Range(0, poolArea.stairTopPoints.Count);
         yield return Reach(poolArea.stairTopPoints[stair], PoolArrivalDistance);
         yield return Wait.For(SlideDown(poolArea.poolSlides[stair]));
         yield return Wait.Seconds(SurfacingSeconds);
@@ -111,8 +111,8 @@ public sealed partial class Ai_Controller
     private Steps SlideDown(BezierPath slide)
     {
         var mover = Node.Require<Slide_Movement>();
-        Vector3 fullSize = Node.LocalScale;
-        Agent.Enabled = false;
+        var fullSize = Node.LocalScale;
+        Agent.MovesNode = false;
         Node.LocalScale = new(SlidingScale);
         mover.pathCreator = slide;
         mover.Enabled = true;
@@ -123,7 +123,7 @@ public sealed partial class Ai_Controller
         gameManager.Splash_Effect.Create(Node.Position with { Y = gameManager.splashY });
         Pose(Animation_State.Swimming_With_Tube);
         Node.LocalScale = fullSize;
-        Agent.Enabled = true;
+        Agent.MovesNode = true;
         yield return Wait.Until(() => trywarp(Node.Position));
     }
 

@@ -17,7 +17,7 @@ public sealed partial class Ai_Controller
     /// <summary>Fills the ring of an icon by a hundredth each frame.</summary>
     public Steps increaseFillAmount(Canvas_Images icon)
     {
-        Picture ring = Ring(icon);
+        var ring = Ring(icon);
         yield return Wait.Frame;
         while (ring.Fill < SelfServiceFull)
         {
@@ -44,8 +44,8 @@ public sealed partial class Ai_Controller
         yield return Wait.For(increaseFillAmount(goods.Icon));
 
         // The slot is chosen only now: another guest may have been quicker. Whoever loses the last item is served all the same.
-        Node hand = Hand(goods.HandModel);
-        int slot = LastStockedSlot(rack);
+        var hand = Hand(goods.HandModel);
+        var slot = LastStockedSlot(rack);
         if (slot == Places.None)
             hand.Active = true;
         else
@@ -63,8 +63,8 @@ public sealed partial class Ai_Controller
     private T NearSeat<T>(int levelsUp)
         where T : Component
     {
-        Node group = current_Seat_Obj;
-        for (int i = 0; i < levelsUp; i++)
+        var group = current_Seat_Obj;
+        for (var i = 0; i < levelsUp; i++)
             group = group.Parent!;
         return group.InChildren<T>() ?? throw new InvalidOperationException($"{group.Path} has no {typeof(T).Name} for its seats.");
     }

@@ -19,7 +19,7 @@ public sealed partial class Ai_Controller
         {
             case 1:
                 TriggerShape.RestaurantTable.ApplyTo(boxCollider);
-                bool servesFood = restaurantArea.isBurgerUnlocked || restaurantArea.isMeatUnlocked;
+                var servesFood = restaurantArea.isBurgerUnlocked || restaurantArea.isMeatUnlocked;
                 Current_Meal_Type = servesFood && CoinToss() ? MealType.Eating : MealType.Drinking;
                 return Eating();
             case MealOverStep:
@@ -38,7 +38,7 @@ public sealed partial class Ai_Controller
 
         food_collected = false;
         Current_food_Type = ChooseFood();
-        Dish dish = Dish.Restaurant[(int)Current_food_Type];
+        var dish = Dish.Restaurant[(int)Current_food_Type];
         Order(dish);
         yield return Wait.Until(() => food_collected);
 
@@ -51,7 +51,7 @@ public sealed partial class Ai_Controller
 
     private FoodType ChooseFood()
     {
-        RestaurantArea kitchen = restaurantArea;
+        var kitchen = restaurantArea;
         if (!kitchen.tutorial_Controller.is_restaurant_fish_tutorial_completed)
             return FoodType.Coke;
         if (Current_Meal_Type == MealType.Drinking)

@@ -95,7 +95,7 @@ public sealed partial class Ai_Controller
 
     private bool TryTakeRoom()
     {
-        int index = isVIP ? ClaimVipRoom() : roomsArea.isRoomAvailable();
+        var index = isVIP ? ClaimVipRoom() : roomsArea.isRoomAvailable();
         if (index == Places.None)
             return false;
 

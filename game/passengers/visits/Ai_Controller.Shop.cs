@@ -42,7 +42,7 @@ public sealed partial class Ai_Controller
 
     private Steps Go_to_Shop_Reception()
     {
-        Places line = shopArea.Queue;
+        var line = shopArea.Queue;
         shopArea.shop_reception_Controller.Ready_to_Be_AddedOnList.Add(this);
         Ask(Canvas_Images.Counter);
         yield return Wait.Until(() => is_reception_Point_Assigned);

@@ -34,7 +34,7 @@ public sealed partial class Ai_Controller
             yield break;
 
         yield return Wait.For(QueueForStall(vending.Queue, vending.Stalls, vendingQueueIndex, place => vendingQueueIndex = place, waitTillVendingEmpty));
-        VendingMachineController machine = vending.Machines[_stall];
+        var machine = vending.Machines[_stall];
         while (!IsAt(vending.Stalls.Points[_stall]) && machine.ItemsCount > 0)
             yield return Wait.Frame;
 
@@ -45,14 +45,14 @@ public sealed partial class Ai_Controller
 
     private Steps StopAtToilet()
     {
-        int group = roomToiletsIndex;
+        var group = roomToiletsIndex;
         var toilets = roomsArea.ToiletGroup(group);
         if (!WantsToilet || !toilets.Queue.IsFree(toiletQueueIndex))
             yield break;
 
         yield return Wait.For(
             QueueForStall(toilets.Queue, toilets.Stalls, toiletQueueIndex, place => toiletQueueIndex = place, () => waitTillToiletEmpty(group)));
-        OutSideToiletController toilet = toilets.Machines[_stall];
+        var toilet = toilets.Machines[_stall];
         yield return Reach(toilet.Toilet_Pos);
         Settle(toilet.Toilet_Pos);
         if (toilet.ItemsCount <= 0)
@@ -99,7 +99,7 @@ public sealed partial class Ai_Controller
 
     private bool TakeItemOf(RefillMachine machine)
     {
-        int slot = machine.Items.FindIndex(static item => item.Active);
+        var slot = machine.Items.FindIndex(static item => item.Active);
         if (slot >= 0)
             machine.RemoveItem(this, slot);
         return slot >= 0;

@@ -34,7 +34,7 @@ public sealed partial class Ai_Controller
         Pose(Animation_State.Waving);
         yield return Wait.While(() => IsAsking(wish.Icon));
 
-        int ship = GameManager.SHIP_INDEX;
+        var ship = GameManager.SHIP_INDEX;
         GameManager.Earn(ship, Math.Max((int)(TipShare * GameManager.getLastMaximumPurchase(ship)), LeastTip));
         Pose(Animation_State.Standing_Idle);
         CloseSpecialRequest();
