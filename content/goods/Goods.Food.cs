@@ -39,36 +39,54 @@ public static partial class Goods
 
     public static Model Pepsi { get; } = SodaCup(Blue, Lime);
 
-    public static Model Cup { get; } = TeaCup(Silver);
+    public static Model Saucer { get; } = new Model().Cone(0.22f, 0.38f, 0.06f, Teal);
 
-    public static Model Tea { get; } = TeaCup(Color.Hex(0xB8602A)).Cylinder(0.09f, 0.02f, Lemon).At(-0.08f, 0.32f, 0.04f);
+    public static Model TeaBowl { get; } = new Model()
+        .Lathe(White, (0.12f, 0.06f), (0.23f, 0.15f), (0.27f, 0.36f), (0.24f, 0.36f), (0.2f, 0.18f), (0, 0.12f));
 
-    public static Model Cocktail { get; } = new Model()
-        .Lathe(Glass, (0.19f, 0), (0.04f, 0.05f), (0.035f, 0.24f))
-        .Cone(0.04f, 0.2f, 0.17f, Pink).At(0, 0.22f, 0)
-        .Cone(0.2f, 0.31f, 0.16f, Orange).At(0, 0.39f, 0)
+    public static Model CupHandle { get; } = new Model().Ring(0.09f, 0.03f, White).Arc(240).At(0.28f, 0.23f, 0).Turn(0, 90, 90);
+
+    public static Model PouredTea { get; } = new Model()
+        .Disc(0.236f, Color.Hex(0xB8602A)).At(0, 0.32f, 0)
+        .Cylinder(0.09f, 0.02f, Lemon).At(-0.08f, 0.32f, 0.04f);
+
+    public static Model Cup { get; } = new Model().Add(Saucer).Add(TeaBowl).Add(CupHandle);
+
+    public static Model Tea { get; } = new Model().Add(Cup).Add(PouredTea);
+
+    public static Model CocktailGlass { get; } = new Model()
+        .Lathe(Glass, (0.19f, 0), (0.04f, 0.05f), (0.03f, 0.24f), (0.28f, 0.53f), (0, 0.33f));
+
+    /// <summary>The drink hides the bowl of its glass.</summary>
+    public static Model PouredCocktail { get; } = new Model()
+        .Lathe(Pink, (0.05f, 0.22f), (0.2f, 0.39f))
+        .Cone(0.2f, 0.33f, 0.16f, Orange).At(0, 0.39f, 0)
         .Cylinder(0.13f, 0.04f, Lime).At(0.27f, 0.56f, 0).Turn(-90, 0, 0)
-        .Rod(new(0, 0.5f, 0), new(-0.2f, 0.76f, 0), 0.025f, Teal).Sides(4);
+        .Rod(new(0, 0.5f, 0), new(-0.2f, 0.72f, 0), 0.025f, Teal).Sides(4);
+
+    public static Model Cocktail { get; } = new Model().Add(CocktailGlass).Add(PouredCocktail);
 
     /// <summary>What the cabin deck's machines give out: a coffee to take away.</summary>
     public static Model CokeCan { get; } = new Model()
-        .Lathe(Cream, (0.14f, 0), (0.2f, 0.44f))
-        .Lathe(Wood, (0.165f, 0.12f), (0.195f, 0.31f))
-        .Lathe(Coffee, (0.22f, 0.42f), (0.16f, 0.52f), (0, 0.52f));
+        .Lathe(Cream, (0.14f, 0), (0.215f, 0.48f), (0.18f, 0.48f))
+        .Lathe(Terracotta, (0.168f, 0.12f), (0.202f, 0.34f))
+        .Disc(0.185f, DarkWood).At(0, 0.484f, 0)
+        .Patch(Cream, (0, -0.08f), (0.08f, 0.02f), (0.045f, 0.07f), (0, 0.035f), (-0.045f, 0.07f), (-0.08f, 0.02f)).At(0, 0.49f, 0);
 
     public static Model CokeBundle { get; } = new Model()
-        .Box(0.78f, 0.18f, 0.72f, Wood)
+        .Box(0.78f, 0.12f, 0.72f, Wood)
         .Add(CokeCan).Scale(0.82f).At(0.19f, 0.02f, 0.18f).Sides(8).MirrorX().MirrorZ();
 
     private static Model Board() => new Model().Prism(PlateTop, Straw, Outlines.Rounded(0.86f, 0.62f, 0.1f, 2));
 
     private static Model Plated(Model food) => new Model()
-        .Cone(0.36f, 0.48f, PlateTop, White)
+        .Lathe(Blue, (0.36f, 0), (0.5f, PlateTop), (0.43f, PlateTop))
+        .Disc(0.44f, White).At(0, PlateTop + 0.004f, 0).Sides(12)
         .Add(food).At(0, PlateTop, 0)
         .Ball(0.1f, 0.05f, 0.07f, Lemon).At(0.12f, 0.1f, -0.33f).Sides(6)
         .Ball(0.11f, 0.05f, 0.08f, Leaf).At(-0.05f, 0.1f, -0.34f).Sides(6);
 
-    private static Model Steak(Color meat, Color rind)
+    internal static Model Steak(Color meat, Color rind)
     {
         (float, float)[] cut =
         [
@@ -108,10 +126,4 @@ public static partial class Goods
         .Lathe(White, (0.212f, 0.2f), (0.229f, 0.32f))
         .Puck(0.275f, 0.07f, White).At(0, 0.52f, 0)
         .Tube(0.032f, straw, [new(0, 0.58f, 0), new(0.03f, 0.72f, 0), new(0.18f, 0.77f, 0)]).Sides(5);
-
-    private static Model TeaCup(Color inside) => new Model()
-        .Cone(0.22f, 0.38f, 0.06f, Teal)
-        .Lathe(White, (0.12f, 0.06f), (0.23f, 0.15f), (0.27f, 0.36f), (0.24f, 0.36f), (0.23f, 0.31f))
-        .Disc(0.24f, inside).At(0, 0.32f, 0)
-        .Ring(0.09f, 0.03f, White).At(0.3f, 0.22f, 0).Turn(90, 0, 0);
 }

@@ -1,12 +1,11 @@
+using Linervale.Game;
 using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
 public static partial class Goods
 {
-    public static Model Towel { get; } = new Model()
-        .RoundedBox(0.8f, 0.13f, 0.6f, Color.Hex(0x4FB8F5), 0.06f).Repeat(2, 0, 0.12f, 0)
-        .Box(0.08f, 0.22f, 0.61f, White).At(0.24f, 0.035f, 0).MirrorX();
+    public static Model Towel { get; } = new Model().Add(RolledTowel()).At(-0.19f, 0.19f, -0.36f).Turn(90, 0, 0).Repeat(2, 0.38f, 0, 0);
 
     public static Model SunsCream { get; } = new Model()
         .RoundedBox(0.42f, 0.54f, 0.24f, Orange, 0.1f)
@@ -37,24 +36,23 @@ public static partial class Goods
         .Add(Chip(0.18f, 0.2f, Blue)).At(0.19f, 0.08f, -0.15f)
         .Add(Chip(0.18f, 0.28f, Gold)).At(0, 0.08f, 0.17f);
 
-    public static Model Tshirt { get; } = ShirtOf(Coral);
+    /// <summary>The shop's goods, in each <see cref="OutletItemColor"/>.</summary>
+    public static IReadOnlyList<Model> Tshirts { get; } = [ShirtOf(Coral), ShirtOf(Teal), ShirtOf(Gold)];
 
-    public static Model TshirtBundle { get; } = new Model()
-        .Add(ShirtOf(Gold))
-        .Add(ShirtOf(Teal)).At(0, 0.1f, 0).Turn(6)
-        .Add(Tshirt).At(0, 0.2f, 0).Turn(-4);
+    public static IReadOnlyList<Model> TshirtBundles { get; } = [.. Tshirts.Select(shirt => new Model().Add(shirt).Repeat(2, 0.03f, 0.12f, 0.03f))];
 
-    public static Model Shoe { get; } = new Model()
-        .RoundedBox(0.74f, 0.1f, 0.32f, White, 0.05f)
-        .RoundedBox(0.36f, 0.32f, 0.29f, Violet, 0.1f).At(0.17f, 0.06f, 0)
-        .Dome(0.15f, 0.2f, Violet).At(-0.07f, 0.09f, 0).Scale(1.9f, 1, 1)
-        .Dome(0.125f, 0.12f, White).At(-0.25f, 0.09f, 0)
-        .Disc(0.09f, Navy).At(0.19f, 0.385f, 0)
-        .Box(0.035f, 0.03f, 0.18f, White).At(-0.13f, 0.275f, 0).Repeat(2, 0.08f, 0.02f, 0);
+    public static IReadOnlyList<Model> Shoes { get; } = [ShoeOf(Violet), ShoeOf(Red), ShoeOf(Blue)];
 
-    public static Model ShoeBundle { get; } = new Model()
-        .Box(0.84f, 0.18f, 0.68f, Orange)
-        .Add(Shoe).Scale(0.9f).At(0, 0.12f, 0.16f).MirrorZ();
+    public static IReadOnlyList<Model> ShoeBundles { get; } =
+        [.. Shoes.Select(shoe => new Model().Box(0.84f, 0.14f, 0.68f, Straw).Add(shoe).Scale(0.9f).At(0, 0.12f, 0.16f).MirrorZ())];
+
+    public static Model Tshirt => Tshirts[0];
+
+    public static Model TshirtBundle => TshirtBundles[0];
+
+    public static Model Shoe => Shoes[0];
+
+    public static Model ShoeBundle => ShoeBundles[0];
 
     public static Model Battery { get; } = new Model()
         .Cylinder(0.23f, 0.4f, Money)
@@ -75,10 +73,24 @@ public static partial class Goods
         .Add(new Model().Cylinder(0.19f, 0.38f, White).Disc(0.075f, Wood).At(0, 0.386f, 0)).At(0.19f, 0, 0.19f).MirrorX().MirrorZ()
         .Prism(0.15f, Sky, Outlines.Rounded(0.78f, 0.78f, 0.19f, 2)).At(0, 0.08f, 0);
 
+    /// <summary>Standing on end, with the turns of the roll showing underneath.</summary>
+    private static Model RolledTowel() => new Model()
+        .Cylinder(0.19f, 0.72f, Color.Hex(0x4FB8F5))
+        .Lathe(White, (0.197f, 0.1f), (0.197f, 0.18f)).Repeat(2, 0, 0.44f, 0)
+        .Add(new Model().Disc(0.14f, White, hole: 0.105f).Arc(280).Disc(0.06f, White).At(0.015f, 0, 0)).At(0, -0.006f, 0).Turn(180, 0, 0);
+
     private static Model Chip(float radius, float height, Color color) => new Model()
         .Lathe(color, (radius, 0), (radius, height), (radius * 0.72f, height)).Striped(White, 12)
         .Disc(radius * 0.74f, color).At(0, height + 0.004f, 0)
         .Patch(White, Outlines.Star(radius * 0.4f, 4, 0.6f)).At(0, height + 0.01f, 0);
+
+    private static Model ShoeOf(Color canvas) => new Model()
+        .Prism(0.09f, White, Outlines.Rounded(0.78f, 0.32f, 0.14f, 2))
+        .Cone(0.16f, 0.125f, 0.33f, canvas).At(0.21f, 0.09f, 0).Scale(1.1f, 1, 0.95f)
+        .Dome(0.15f, 0.2f, canvas).At(-0.04f, 0.09f, 0).Scale(2, 1, 1)
+        .Dome(0.125f, 0.12f, White).At(-0.25f, 0.09f, 0)
+        .Disc(0.095f, Navy).At(0.21f, 0.425f, 0)
+        .Box(0.035f, 0.03f, 0.18f, White).At(-0.11f, 0.27f, 0).Repeat(3, 0.075f, 0.025f, 0);
 
     private static Model ShirtOf(Color cloth)
     {

@@ -1,3 +1,4 @@
+using Linervale.Game;
 using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
@@ -48,6 +49,42 @@ public static partial class Goods
         .Patch(Gold, Outlines.Rounded(0.86f, 1.86f, 0.42f, 4)).At(0, -0.004f, 0)
         .Patch(Coral, (0, 0.85f), (0.3f, 0.5f), (0, 0.62f), (-0.3f, 0.5f)).At(0, 0.004f, 0).MirrorZ()
         .Cone(0.36f, 0.26f, 0.14f, Water).At(0, -0.27f, 0.55f).MirrorZ();
+
+    /// <summary>The model of a kind of item. Only the shop's goods come in colours.</summary>
+    public static Model Of(Pickable_Objects kind, OutletItemColor colour = OutletItemColor.First) => kind switch
+    {
+        Pickable_Objects.Towel => Towel,
+        Pickable_Objects.SunsCream => SunsCream,
+        Pickable_Objects.Burger => Burger,
+        Pickable_Objects.Coke => Coke,
+        Pickable_Objects.RawMeat => RawMeat,
+        Pickable_Objects.CookedMeat => CookedMeat,
+        Pickable_Objects.Tea => Tea,
+        Pickable_Objects.Cup => Cup,
+        Pickable_Objects.MusicDisk => MusicDisk,
+        Pickable_Objects.Cocktail => Cocktail,
+        Pickable_Objects.SwimTube => SwimTube,
+        Pickable_Objects.CasinoChip => CasinoChip,
+        Pickable_Objects.CokeBundle => CokeBundle,
+        Pickable_Objects.CokeCan => CokeCan,
+        Pickable_Objects.HairDryer => HairDryer,
+        Pickable_Objects.CasinoChipBundle => CasinoChipBundle,
+        Pickable_Objects.Fish => Fish,
+        Pickable_Objects.Lobster => Lobster,
+        Pickable_Objects.CookedFish => CookedFish,
+        Pickable_Objects.CookedLobster => CookedLobster,
+        Pickable_Objects.Popcorn => Popcorn,
+        Pickable_Objects.Pepsi => Pepsi,
+        Pickable_Objects.Tshirt => Tshirts[(int)colour],
+        Pickable_Objects.TshirtBundle => TshirtBundles[(int)colour],
+        Pickable_Objects.Shoe => Shoes[(int)colour],
+        Pickable_Objects.ShoeBundle => ShoeBundles[(int)colour],
+        Pickable_Objects.Battery => Battery,
+        Pickable_Objects.BowlingBall => BowlingBall,
+        Pickable_Objects.ToiletPaperBundle => ToiletPaperBundle,
+        Pickable_Objects.ToiletPaper => ToiletPaper,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
 
     private static Model Note(Color paper) => new Model()
         .Box(NoteSize.X, NoteSize.Y - 0.02f, NoteSize.Z, paper.Shaded(0.12f))

@@ -1,0 +1,95 @@
+using Linervale.Content;
+using Linervale.Game;
+
+namespace Linervale.Tests;
+
+public class PeopleTests
+{
+    private const float Frame = 1 / 60f;
+
+    [Theory]
+    [InlineData(1.8f)]
+    [InlineData(3.5f)]
+    [InlineData(6f)]
+    public void APlantedFootStaysWhereItIs(float speed) => Fresh.Run(game =>
+    {
+        var guest = AddGuest();
+        var shin = guest.Node.Named("RightShin")!;
+        guest.Animator.Set("Speed", speed);
+        game.Seconds(1);
+
+        var soles = new List<Vector3>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Frames(1);
+            guest.Node.Parent!.Position += Vector3.UnitZ * speed * Frame;
+            guest.Animator.Pose();
+            soles.Add(shin.ToWorld(new Vector3(0, -0.44f, 0)));
+        }
+
+        var slips = soles.Zip(soles.Skip(1)).Where(step => step.First.Y < 1e-3f && step.Second.Y < 1e-3f).ToList();
+        Assert.True(slips.Count > 10);
+        Assert.All(slips, step => Assert.InRange(Vector3.Distance(step.First, step.Second), 0, speed * Frame / 10));
+    });
+
+    [Fact]
+    public void EveryStateHasAMovingPoseAndOnlyYogaAndBowlingRaiseEvents() => Fresh.Run(game =>
+    {
+        var guest = AddGuest();
+        var events = new List<string>();
+        guest.Animator.EventReached += name => events.Add($"{guest.Animator.State.Name}: {name}");
+
+        foreach (var state in Enum.GetValues<Animation_State>())
+        {
+            guest.Animator.Set("Anim_State", (int)state);
+            game.Seconds(0.5f);
+            var early = PoseOf(guest);
+            game.Seconds(0.7f);
+            Assert.Equal(state.ToString(), guest.Animator.State.Name);
+            Assert.NotEqual(early, PoseOf(guest));
+            game.Seconds(8);
+        }
+
+        string[] expected = ["Yoga_Pushup: ExerciseEnd", "Yoga_Situp: ExerciseEnd", "Yoga_Circle_crunch: ExerciseEnd", "Bowling: Throw_BallBowling"];
+        Assert.Equal(expected, events);
+    });
+
+    [Theory]
+    [InlineData("PlayerCollect")]
+    [InlineData("PLayer_collect")]
+    public void AWorkerPlaysAGestureThroughAndGoesBackToWork(string gesture) => Fresh.Run(game =>
+    {
+        var worker = Person.Staff(Scene.Add(new Node("Worker")), Uniforms.Waiter).Animator;
+        worker.Set("Speed", 0.9f);
+        worker.Set("HasBoxes", true);
+
+        worker.Play(gesture);
+        game.Seconds(0.1f);
+        Assert.Equal(gesture, worker.State.Name);
+        game.Seconds(2);
+        Assert.Equal("WalkLoaded", worker.State.Name);
+    });
+
+    [Fact]
+    public void EveryItemFillsItsBoxAndEveryRequestHasAPicture() => Fresh.Run(_ =>
+    {
+        foreach (var kind in Enum.GetValues<Pickable_Objects>())
+        {
+            var item = Items.Of(kind).Sample;
+            var view = item.InChildren<MeshView>(includeOff: true)!;
+            Assert.Equal(kind, item.Require<Move_PickableObj>().objectType);
+            Assert.Equal(-item.Require<BoxCollider>().Size.Y / 2, view.Node.LocalPosition.Y + view.Mesh.Bounds.Min.Y, tolerance: 0.03);
+        }
+
+        Assert.All(Enum.GetValues<Canvas_Images>(), request => Assert.Contains(Pictures.Of(request).Texture!.Pixels, pixel => pixel >> 24 == 255));
+    });
+
+    private static Person AddGuest() =>
+        Person.Guest(Scene.Add(new Node("Guest") { LocalScale = new Vector3(Person.GuestRootScale) }), GuestLooks.Holiday[0]);
+
+    private static Quaternion[] PoseOf(Person person)
+    {
+        person.Animator.Pose();
+        return [.. person.Animator.Joints.Select(joint => joint.LocalRotation)];
+    }
+}
