@@ -9,12 +9,7 @@ public static class HandModels
     private static readonly Vector3 InFront = new(0, 1.22f, 0.72f);
 
     /// <summary>Adds every hand model to the guest, switched off, and lists them in the order of <see cref="ObjectsInHand"/>.</summary>
-    public static List<Node> AddTo(Person guest)
-    {
-        List<Node> models = [.. Enum.GetValues<ObjectsInHand>().Select(thing => Add(guest, thing).Off())];
-        guest.Animator.On(GuestMoves.BallThrown, () => models[(int)ObjectsInHand.BowlingBall].Active = false);
-        return models;
-    }
+    public static List<Node> AddTo(Person guest) => [.. Enum.GetValues<ObjectsInHand>().Select(thing => Add(guest, thing).Off())];
 
     private static Node Add(Person guest, ObjectsInHand thing) => thing switch
     {

@@ -7,8 +7,6 @@ namespace Linervale.Content;
 /// <summary>How guests move. Each value of "Anim_State" has the state of the same name; a few more are told apart by the other parameters.</summary>
 internal static partial class GuestMoves
 {
-    public const string BallThrown = "Throw_BallBowling";
-
     private const string Walk = "Walk";
     private const string WalkLoaded = "WalkLoaded";
     private const string IdleLoaded = "IdleLoaded";
@@ -44,7 +42,7 @@ internal static partial class GuestMoves
         Loop(nameof(Gym_Bench_Press), 2, BenchPress),
         Loop(nameof(Gym_TredMil), 0.55f, (body, t) => Gait.Stride(body, t, speed: 4.5f)),
         Loop(nameof(Gym_Cycling), 0.8f, Pedal),
-        Once(nameof(Bowling), 4, Bowl, new ClipEvent(0.28f, BallThrown)),
+        Once(nameof(Bowling), 4, Bowl, new ClipEvent(0.28f, "Throw_BallBowling")),
         Loop(Gambling, 2.5f, Gamble),
         Loop(IdleLoaded, IdleSeconds, StandCarrying),
         Gait.Walk(Walk, SpeedOf),
