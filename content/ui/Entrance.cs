@@ -1,11 +1,9 @@
 namespace Linervale.Content;
 
-/// <summary>Makes a card spring to its size each time it comes on.</summary>
+/// <summary>Makes a card spring to its size each time it comes on, even while the game is paused.</summary>
 public sealed class Entrance : Component
 {
     private const float Duration = 0.28f;
-    private const float StartScale = 0.7f;
-    private const float Overshoot = 2.2f;
 
     private float _progress;
 
@@ -21,9 +19,7 @@ public sealed class Entrance : Component
 
     private void Show(float progress)
     {
-        _progress = MathF.Min(progress, 1);
-        var left = _progress - 1;
-        var eased = 1 + (left * left * (((Overshoot + 1) * left) + Overshoot));
-        Node.LocalScale = new Vector3(float.Lerp(StartScale, 1, eased));
+        _progress = progress;
+        Node.LocalScale = new(Motions.Spring(progress));
     }
 }
