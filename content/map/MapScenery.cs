@@ -4,7 +4,6 @@ namespace Linervale.Content;
 internal static class MapScenery
 {
     private const string IsUp = "is_Up";
-    private const float SeaSize = 1600;
     private const float SunkenDepth = -26;
     private const float Swell = 0.5f;
 
@@ -13,8 +12,6 @@ internal static class MapScenery
 
     private static readonly AnimationGraph WaterMotion = new AnimationGraph(Glide("Water_down", 0), Glide("Water_up", Swell))
         .Choose(water => water.GetBool(IsUp) ? "Water_up" : "Water_down");
-
-    private static readonly Model Sea = new Model().Quad(SeaSize, SeaSize, Palette.Sea);
 
     private static readonly (Model Model, float X, float Z)[] Land =
     [
@@ -51,9 +48,8 @@ internal static class MapScenery
     /// <summary>Adds the water, whose object also carries the ships.</summary>
     public static (Animator Motion, MeshView Surface) AddSea(Node map)
     {
-        var sea = map.Child("Sea");
-        var surface = Sea.Dress(sea.Child("Water"), new Material { Shading = Shading.Sea, CastsShadow = false });
-        return (sea.Add(new Animator(WaterMotion)), surface);
+        var sea = map.Child("Waters");
+        return (sea.Add(new Animator(WaterMotion)), sea.AddSea(0).Require<MeshView>());
     }
 
     public static Animator AddLand(Node map)

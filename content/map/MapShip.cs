@@ -10,9 +10,7 @@ internal sealed class MapShip
 
     private const float TagHeight = 21;
 
-    private static readonly Model Wake = Liners.Wake();
-    private static readonly Material Foam = new() { Shading = Shading.Unlit, CastsShadow = false };
-    private static readonly Material Laidup = new() { Color = Palette.Steel.Lighter(0.15f) };
+    private static readonly Material LaidUp = new() { Color = Palette.Steel.Lighter(0.15f) };
 
     private readonly ShipPlan _plan;
 
@@ -21,7 +19,8 @@ internal sealed class MapShip
         _plan = plan;
         Root = sea.Child($"Ship {plan.Id}", new(plan.X, 0, 0), plan.Heading);
         Collider = AddTapBox(Root, margin: 0);
-        Wake.On(Root, "Wake", material: Foam);
+        Root.AddFoam(0.1f, Liners.Waterline, width: 3);
+        Root.Child("Astern", yaw: 90).AddWake(new(0, 0.1f, 3 - (Liners.Length / 2)), Liners.Beam * 0.8f, length: 18);
 
         var open = Root.Child("Open");
         var layers = AddLayers(open, material: null);
@@ -91,7 +90,7 @@ internal sealed class MapShip
     private Node AddLockedLook()
     {
         var locked = Root.Child("Locked");
-        AddLayers(locked, Laidup);
+        AddLayers(locked, LaidUp);
 
         // A little larger than the ship's own box, so that a tap meets it first.
         AddTapBox(locked, margin: 1);

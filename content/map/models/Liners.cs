@@ -12,8 +12,10 @@ internal static class Liners
 
     private const int EndSteps = 7;
 
+    public static (float, float)[] Waterline => HullPlan(0.93f);
+
     public static Model Hull(Color paint, Color stripe, Color planks) => new Model()
-        .Prism(0.9f, stripe, HullPlan(0.93f)).At(0, -HullHeight, 0)
+        .Prism(0.9f, stripe, Waterline).At(0, -HullHeight, 0)
         .Prism(1.4f, paint, HullPlan(0.955f)).At(0, 0.9f - HullHeight, 0)
         .Prism(1.9f, paint, HullPlan(0.98f)).At(0, 2.3f - HullHeight, 0)
         .Prism(0.8f, White, HullPlan(1)).At(0, -0.82f, 0)
@@ -22,12 +24,6 @@ internal static class Liners
         .Add(Porthole()).At(-18, -1.8f, Beam * 0.49f).Repeat(11, 2.7f, 0, 0).MirrorZ()
         .Cylinder(0.1f, 4, White).At(22, 0, 0)
         .Plate(0.08f, Gold, (22, 4), (19.6f, 3.4f), (22, 2.8f));
-
-    /// <summary>The foam about the hull and astern of it, at the level of the sea.</summary>
-    public static Model Wake() => new Model()
-        .Patch(Color.Lerp(Sea, White, 0.35f), (28, 0), (13, 8), (-34, 11), (-28, 5), (-40, 0), (-28, -5), (-34, -11), (13, -8)).At(0, 0.1f, 0)
-        .Patch(White, HullPlan(1.04f)).At(0, 0.2f, 0)
-        .Patch(White, (-20, 5), (-31, 8), (-22, 2.4f), (-33, 0), (-22, -2.4f), (-31, -8), (-20, -5)).At(0, 0.25f, 0);
 
     /// <summary>A storey of cabins with its own deck on top.</summary>
     public static Model Storey(float length, float width, Color glass, Color planks)
