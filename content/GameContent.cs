@@ -1,3 +1,5 @@
+using Linervale.Game;
+
 namespace Linervale.Content;
 
 /// <summary>Everything a host must register before it loads the first scene.</summary>
@@ -7,5 +9,6 @@ public static class GameContent
     public static void Install()
     {
         Resources.RegisterEmbeddedTexts(typeof(GameContent).Assembly);
+        Resources.RegisterTemplate(GameManager.WorldMapPath, WorldMap.Build);
     }
 }

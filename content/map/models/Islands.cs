@@ -7,7 +7,7 @@ internal static class Islands
 {
     private const int CoastPoints = 26;
 
-    private static readonly Color Sand = Hex(0xFBE3A6);
+    private static readonly Color Sand = Color.Hex(0xFBE3A6);
     private static readonly Color Rock = Steel.Lighter(0.15f);
 
     public static Model Palms(float radius, int seed)
@@ -44,7 +44,7 @@ internal static class Islands
     }
 
     public static Model Volcano() => Shore(21, seed: 9)
-        .Lathe(Hex(0xB08968), (11, 0), (7, 4), (4.4f, 9), (3.2f, 13), (2.4f, 13), (2, 12)).Sides(9).At(0, 1, 2)
+        .Lathe(Color.Hex(0xB08968), (11, 0), (7, 4), (4.4f, 9), (3.2f, 13), (2.4f, 13), (2, 12)).Sides(9).At(0, 1, 2)
         .Disc(2.4f, Orange).At(0, 13.4f, 2)
         .Ball(2, White).At(0.6f, 17, 2)
         .Ball(2.8f, White).At(3, 20, 2)

@@ -50,7 +50,7 @@ public sealed class Picture : Graphic
     {
         if (Fill <= 0 || rect.IsEmpty)
             return;
-        mesh.Sprite = Sprite;
+        (mesh.Sprite, mesh.Text) = Sprite?.Text is { } text ? (null, text) : (Sprite, default(TextBlock));
         if (Sprite is { Border: 0 })
         {
             var stretch = rect.Size / Sprite.Size;

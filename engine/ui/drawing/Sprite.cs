@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>A picture for the interface: either pixels or a vector drawing that is rasterised at the size it is shown.</summary>
+/// <summary>A picture for the interface: pixels, or a vector drawing or lettering that is rasterised at the size it is shown.</summary>
 public sealed class Sprite
 {
     public Sprite(Texture texture)
@@ -15,11 +15,19 @@ public sealed class Sprite
         Size = new Vector2(drawing.Width, drawing.Height);
     }
 
+    public Sprite(TextBlock text)
+    {
+        Text = text;
+        Size = text.Box + new Vector2(text.Margin * 2);
+    }
+
     public string Name { get; init; } = "";
 
     public Texture? Texture { get; }
 
     public Drawing? Drawing { get; }
+
+    public TextBlock? Text { get; }
 
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; }
