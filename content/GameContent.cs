@@ -10,5 +10,6 @@ public static class GameContent
     {
         Resources.RegisterEmbeddedTexts(typeof(GameContent).Assembly);
         Resources.RegisterTemplate(GameManager.WorldMapPath, WorldMap.Build);
+        StandInContent.Install();
     }
 }

@@ -48,6 +48,8 @@ internal static class Program
                 IsDevelopment = isDevelopment,
                 Sound = loudspeaker?.Mixer,
                 RenderToTexture = window.Renderer.DrawInto,
+                CaptureScreen = window.Renderer.Capture,
+                GoFullScreen = window.GoFullScreen,
                 OpenAddress = Browser.Open,
             });
             GameContent.Install();

@@ -36,6 +36,13 @@ public sealed unsafe class Window : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    public void GoFullScreen(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        if (!Raylib.IsWindowFullscreen())
+            Raylib.ToggleFullscreen();
+    }
+
     /// <summary>Draws the game and puts the picture on the display.</summary>
     public void ShowPicture()
     {

@@ -20,6 +20,12 @@ public sealed record Host
     /// <summary>Draws a camera's view into a texture. Without one the texture is filled with the sky's colour.</summary>
     public Action<Camera, Texture>? RenderToTexture { get; init; }
 
+    /// <summary>Gives what the screen shows, interface and all. Without one a capture is the main camera's view.</summary>
+    public Func<Texture>? CaptureScreen { get; init; }
+
+    /// <summary>Goes full screen at a width and height. Without one the screen simply takes that size.</summary>
+    public Action<int, int>? GoFullScreen { get; init; }
+
     /// <summary>Shows a web address to the player. It is only ever given http and https.</summary>
     public Action<Uri>? OpenAddress { get; init; }
 }

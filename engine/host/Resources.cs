@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 /// <summary>Packaged things by path: templates and other objects that content registers, and embedded texts.</summary>
 public static class Resources
 {
-    private static readonly Dictionary<string, Lazy<object>> Entries = [];
+    private static readonly Dictionary<string, Entry> Entries = [];
 
     private static readonly JsonSerializerOptions SettingsFormat = new()
     {
@@ -33,6 +33,13 @@ public static class Resources
     /// <summary>What is at a path, or null when there is nothing of that kind.</summary>
     public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Value as T;
 
+    /// <summary>Lets go of something that was loaded; it is made anew when next asked for.</summary>
+    public static void Unload(object asset)
+    {
+        foreach (var entry in Entries.Values.Where(entry => entry.Made == asset))
+            entry.Made = null;
+    }
+
     public static string? Text(string path) => Load<string>(path);
 
     /// <summary>The settings object at a path: one registered as such, or a JSON text read as that type.</summary>
@@ -43,5 +50,12 @@ public static class Resources
     {
         using var reader = new StreamReader(assembly.GetManifestResourceStream(name)!);
         return reader.ReadToEnd();
+    }
+
+    private sealed class Entry(Func<object> make)
+    {
+        public object? Made { get; set; }
+
+        public object Value => Made ??= make();
     }
 }

@@ -15,4 +15,17 @@ public static class Screen
     public static Vector4 SafeInsets { get; set; }
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
+
+    public static void GoFullScreen(int width, int height) => (Application.Host.GoFullScreen ?? Resize)(width, height);
+
+    /// <summary>A picture of the whole screen.</summary>
+    public static Texture Capture()
+    {
+        if (Application.Host.CaptureScreen is { } capture)
+            return capture();
+
+        var picture = new Texture(Width, Height);
+        Camera.Main?.Render(picture);
+        return picture;
+    }
 }

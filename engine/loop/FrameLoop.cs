@@ -59,6 +59,7 @@ public static class FrameLoop
         {
             _physicsTime += Time.PhysicsStepLength;
             Time.Delta = Time.PhysicsStepLength;
+            Time.LastPhysicsFrame = Time.Frame;
             Schedule.Send(Callback.PhysicsStep);
             Physics.Step();
         }

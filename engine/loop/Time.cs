@@ -24,11 +24,17 @@ public static class Time
     /// <summary>The wall clock.</summary>
     public static TimeProvider Clock => Application.Host.Clock;
 
+    /// <summary>What the wall clock shows.</summary>
+    public static DateTime Local => Clock.GetLocalNow().DateTime;
+
     /// <summary><see cref="Now"/> at full precision.</summary>
     public static double Elapsed { get; private set; }
 
     /// <summary><see cref="Real"/> at full precision.</summary>
     public static double RealElapsed => (double)Frame / FramesPerSecond;
+
+    /// <summary>The last frame in which a physics step ran.</summary>
+    internal static long LastPhysicsFrame { get; set; }
 
     internal static void BeginFrame()
     {

@@ -12,14 +12,18 @@ public readonly struct Wait
 
     private Wait(Kind kind, double until = 0, object? subject = null) => (_kind, _until, _subject) = (kind, until, subject);
 
-    private enum Kind { Frame, GameTime, RealTime, Until, While, Routine, Steps }
+    private enum Kind { Frame, PhysicsStep, GameTime, RealTime, Until, While, Routine, Steps }
 
     public static Wait Frame => default;
+
+    /// <summary>The next frame in which a physics step runs.</summary>
+    public static Wait PhysicsStep => new(Kind.PhysicsStep);
 
     internal Steps? InnerSteps => _kind == Kind.Steps ? (Steps)_subject! : null;
 
     internal bool IsOver => _kind switch
     {
+        Kind.PhysicsStep => Time.LastPhysicsFrame == Time.Frame,
         Kind.GameTime => Time.Elapsed >= _until - Slack,
         Kind.RealTime => Time.RealElapsed >= _until - Slack,
         Kind.Until => ((Func<bool>)_subject!)(),

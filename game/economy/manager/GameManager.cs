@@ -1,4 +1,5 @@
 using Velmora.Quayrun.Analytics;
+using Velmora.Sdk;
 
 namespace Linervale.Game;
 
@@ -71,6 +72,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        Sdks.GameAnalytics.Initialize();
         Dice.Seed(Time.Clock.GetLocalNow().Millisecond);
         ResetOffers();
         star_Bar_Controller = Scene.Find<Star_Bar_Controller>();

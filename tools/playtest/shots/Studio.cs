@@ -29,7 +29,7 @@ public sealed class Studio(Renderer renderer, string pathStem) : Session(renderT
     {
         var path = suffix is null ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png";
         renderer.Draw();
-        Png.Save(renderer.Capture(), path);
+        File.WriteAllBytes(path, Png.Encode(renderer.Capture()));
         Pictures++;
         Console.WriteLine($"{path} ({renderer.SeenTriangles} triangles)");
     }

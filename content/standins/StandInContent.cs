@@ -1,0 +1,12 @@
+using Velmora.Core.ABTestHelper;
+
+namespace Linervale.Content;
+
+/// <summary>The templates that the stand-ins for outside services load.</summary>
+public static class StandInContent
+{
+    public static void Install()
+    {
+        Resources.RegisterTemplate(ByteBrewABTestHelper.TemplatePath, () => new Node("ByteBrew"));
+    }
+}

@@ -1,0 +1,44 @@
+namespace Velmora.Analytics.Session;
+
+/// <summary>How long and how often the app is played. The getters may be called from any thread.</summary>
+public static class SessionTimeTracker
+{
+    private static readonly Lock LockObj = new();
+    private static volatile TimeTracker? _instance;
+
+    private static SessionData Record =>
+        _instance?.Snapshot() ?? throw new InvalidOperationException("SessionTimeTracker instance has not been initialized.");
+
+    /// <summary>Starts this launch's session; later calls do nothing.</summary>
+    public static void Initialize()
+    {
+        lock (LockObj)
+        {
+            if (_instance is not null)
+                return;
+
+            var now = Time.Local;
+            var record = SessionFileManager.LoadSessionData() ?? new SessionData { SessionIdGuid = Guid.NewGuid(), LastSessionEndTimeDateTime = now };
+            if (record.TurnToDay(now))
+                record.sessionCount = 0;
+            record.StartSession(now);
+            _instance = new TimeTracker(record);
+        }
+    }
+
+    public static void Pause() => _instance?.Pause();
+
+    public static void Resume() => _instance?.Resume();
+
+    public static void Quit() => _instance?.Stop();
+
+    public static int GetSessionCount() => Record.sessionCount;
+
+    public static double GetTotalPlayTimeSeconds() => Record.TotalPlayTimeSpan.TotalSeconds;
+
+    public static double GetTodayPlayTimeSeconds() => Record.TodayPlayTimeSpan.TotalSeconds;
+
+    public static double GetElapsedTimeSeconds() => Record.ElapsedTimeSpan.TotalSeconds;
+
+    public static DateTime GetSessionStartTimeDateTime() => Record.SessionStartTimeDateTime;
+}
