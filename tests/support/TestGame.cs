@@ -64,6 +64,7 @@ public sealed class TestGame
         var game = new TestGame();
         Log.Written += game._log.Enqueue;
         FrameLoop.Start(new Host { DataFolder = dataFolder, Clock = game.Clock, IsDevelopment = development });
+        Resources.RegisterEmbeddedTexts(typeof(Content.GameContent).Assembly);
         try
         {
             body.Invoke(closure, BindingFlags.DoNotWrapExceptions, null, [game], null);
