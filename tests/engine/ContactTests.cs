@@ -1,0 +1,48 @@
+using Linervale.Content;
+
+namespace Linervale.Tests;
+
+public class ContactTests
+{
+    [Fact]
+    public void APairHearsOneStayEachPhysicsStepEvenWhenDisabledOrWithSeveralColliders() => Fresh.Run(game =>
+    {
+        var mat = Scene.Add(new Node("Mat").Trigger(2, 2).Trigger(3, 3)).Add(new Probe([]) { Enabled = false });
+        var walker = Scene.Add(new Node("Walker").Barrier(1, 1)).Add(new Probe([]));
+        game.Seconds(1);
+        Assert.Equal((50, 50), (mat.Stays, walker.Stays));
+    });
+
+    [Theory]
+    [InlineData("walks away")]
+    [InlineData("goes off")]
+    [InlineData("is destroyed")]
+    [InlineData("loses its collider")]
+    public void TheSideThatRemainsGetsItsExit(string how) => Fresh.Run(game =>
+    {
+        List<string> diary = [];
+        Scene.Add(new Node("Mat") { LocalAngles = new(0, 45, 0) }.Trigger(8, 1)).Add(new Probe(diary));
+        var walker = Scene.Add(new Node("Walker") { LocalPosition = new(2, 1, -2) });
+        var capsule = walker.Add(new CapsuleCollider());
+        game.Frames(3);
+
+        walker.Position = how == "walks away" ? new(2, 1, 2) : walker.Position;
+        walker.Active = how != "goes off";
+        capsule.Enabled = how != "loses its collider";
+        if (how == "is destroyed")
+            walker.Destroy();
+        game.Frames(3);
+        Assert.Equal(["Mat meets Walker", "Mat leaves Walker"], diary.Skip(3));
+    });
+
+    [Fact]
+    public void AMoverSlidesAlongAWallAndReportsTheVelocityItReallyHad() => Fresh.Run(game =>
+    {
+        Scene.Add(new Node("Wall").Barrier(40, 0.2f, new(0, 0, 2)).Trigger(40, 40));
+        var mover = Scene.Add(new Node("Player")).Add(new CharacterMover());
+        mover.Node.Add(new Probe([]) { EachFrame = () => mover.Move(new Vector3(3, 0, 9) * Time.Delta) });
+        game.Seconds(2);
+        Assert.Equal(1.4f, mover.Node.Position.Z, 0.01f);
+        Assert.InRange(Vector3.Distance(new(3, 0, 0), mover.Velocity), 0, 0.01f);
+    });
+}
