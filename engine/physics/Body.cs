@@ -65,7 +65,8 @@ internal sealed class Body(Node node)
         {
             foreach (var theirs in other.Colliders)
             {
-                if ((own.IsTrigger || theirs.IsTrigger) && own.SettledShape.Overlaps(theirs.SettledShape))
+                var canTouch = (own.IsTrigger || theirs.IsTrigger) && own.MayTouch(theirs) && theirs.MayTouch(own);
+                if (canTouch && own.SettledShape.Overlaps(theirs.SettledShape))
                     return (own, theirs);
             }
         }

@@ -10,6 +10,9 @@ public abstract class Collider : Component
     /// <summary>The middle of the volume, in the node's own space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
+    /// <summary>When set, the collider touches only nodes with this tag, so that a heap of pick-ups costs nothing.</summary>
+    public string? OnlyTouches { get; init; }
+
     /// <summary>The tag of the collider's node.</summary>
     public string Tag => Node.Tag;
 
@@ -22,6 +25,8 @@ public abstract class Collider : Component
     public bool Contains(Vector3 point) => Shape.Contains(point);
 
     public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
+
+    internal bool MayTouch(Collider other) => OnlyTouches is null || OnlyTouches == other.Tag;
 
     protected override void OnEnable() => (_body ??= FindBody()).Add(this);
 
