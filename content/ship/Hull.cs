@@ -50,7 +50,7 @@ public sealed partial class Hull(Livery livery, float aft, float fore)
         Finery.Build(hull, livery, [.. Sections()]);
         FurnishTerrace(hull.Child("Terrace", new(0, 0, Stern)));
         FurnishForedeck(hull.Child("Foredeck", new(0, 0, fore)));
-        Seascape.Build(parent, StarboardEdge());
+        OpenSea.Build(parent, BothSides([.. StarboardEdge()]));
     }
 
     /// <summary>The edge of the deck from the middle of the stern round to the tip of the bow.</summary>

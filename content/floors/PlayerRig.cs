@@ -1,0 +1,48 @@
+using Linervale.Game;
+
+namespace Linervale.Content;
+
+/// <summary>The captain whom the player steers, and the camera that follows.</summary>
+internal static class PlayerRig
+{
+    private const float Radius = 0.45f;
+
+    private static readonly Vector3 DeckOffset = new(0, 18, -15);
+    private static readonly Vector3 CabinOffset = new(1.5f, 16.5f, -9.5f);
+
+    public static PlayerController Build(Node player, Hud hud)
+    {
+        player.Tag = Tags.Player;
+        player.Add(new CapsuleCollider { Center = new(0, Fit.PersonHeight / 2, 0), Radius = Radius, Height = Fit.PersonHeight });
+        var figure = Figure.Captain(player);
+        Crew.AddTray(player, figure, Tray_Parent.Player);
+        return player.Add(new PlayerController
+        {
+            joystick = hud.Joystick,
+            Anim = figure.Animator,
+            characterController = player.Add(new CharacterMover { Radius = Radius }),
+            cash_postion = player.Child("Pocket", new(0, 1.3f, 0)),
+            Max_text = hud.MaxLabel,
+            Player_child_Obj = figure.Node,
+            HoverBoardPosition = Figure.RidingPosition,
+            HoverboardObj = Goods.Hoverboard.On(figure.Node, "Hoverboard").Off(),
+            HoverBoard_Appear = Effects.Sparkles(player),
+            hoverBoardTimerUI = hud.HoverboardTimer,
+        });
+    }
+
+    public static Camera_Follow AddCamera(Node root, Node player)
+    {
+        var eye = root.Child("Camera", player.Position + DeckOffset);
+        eye.LookAt(player.Position);
+        eye.Add(new Camera { FieldOfView = 43, LeastWidthOfView = 40, Near = 3 });
+        return eye.Add(new Camera_Follow
+        {
+            target = player,
+            smoothSpeed = 7,
+            Lower_offset = DeckOffset,
+            Higher_Offset_Left = CabinOffset,
+            Higher_Offset_Right = CabinOffset with { X = -CabinOffset.X },
+        });
+    }
+}

@@ -1,0 +1,19 @@
+using static Linervale.Content.Palette;
+
+namespace Linervale.Content;
+
+/// <summary>The second ship's grand deck: cabins, the restaurant, the cinema and the casino.</summary>
+public sealed class Ship2Floor1 : DeckPlan
+{
+    public override int Number => 4;
+
+    public override string SceneName => "Ship2_Floor1";
+
+    public override Livery Livery { get; } = new(Color.Hex(0xC48E62), Runner: Wine, Hull: Color.Hex(0x7A1F3D), Accent: Gold);
+
+    public override (float Aft, float Fore) Extent => (-26, 66);
+
+    public override void Lay(Floor floor)
+    {
+    }
+}
