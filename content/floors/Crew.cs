@@ -17,7 +17,7 @@ public static class Crew
         var group = parent.Child(name);
         var worker = group.Child($"{name} figure", at, yaw: 180).Off();
         worker.Tag = Tags.Helper;
-        AddTray(worker, Figure.Staff(worker, uniform), Tray_Parent.Helper);
+        AddTray(worker, Person.Staff(worker, uniform), Tray_Parent.Helper);
         worker.Add(new CapsuleCollider { IsTrigger = true, Center = new(0, Fit.PersonHeight / 2, 0), Radius = 0.35f, Height = Fit.PersonHeight });
         return new(group, worker.Add(job(worker.Add(new NavAgent { Speed = WalkingSpeed }))));
     }
@@ -26,9 +26,9 @@ public static class Crew
     public static Post<TicketCollector> AddClerk(this Node parent, string name, Look uniform, Vector3 at, Node post) =>
         parent.AddStaff(name, uniform, at, agent => new TicketCollector { Agent = agent, receptionPoint = post });
 
-    internal static void AddTray(Node carrier, Figure figure, Tray_Parent kind)
+    internal static void AddTray(Node carrier, Person figure, Tray_Parent kind)
     {
-        var tray = carrier.Child("Tray", Figure.TrayPoint);
+        var tray = carrier.Child("Tray", Person.TrayPoint);
         Goods.Tray.On(tray).Off();
         var stack = tray.Child("Stack");
         tray.Add(new Tray_Controller

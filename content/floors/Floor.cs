@@ -11,20 +11,21 @@ public sealed class Floor
         Hull = new(plan.Livery, plan.Extent.Aft, plan.Extent.Fore);
 
         // The manager comes first in the tree: everything after it reads the ship's number when it is enabled.
-        var managers = root.Child("Game manager");
+        var manager = root.Child("Game manager");
         var player = root.Child("Player", plan.PlayerStart);
         Hud = Hud.Build(root, player, plan.Ship);
         Player = PlayerRig.Build(player, Hud);
         var camera = PlayerRig.AddCamera(root, player);
-        Audio = Soundtrack.Build(managers, Hud);
-        Tutorial = managers.Add(new Tutorial_Controller
+        Audio = AddAudio(root.Child("Audio"));
+        Tutorial = root.Child("Tutorial").Add(new Tutorial_Controller
         {
             player = Player,
             camera_follow = camera,
             line = GuideLine.Build(root),
             tutorial_Text_Controller = Hud.Hints,
         });
-        Manager = AddManager(managers, root.Child("Guests"), camera);
+        Manager = AddManager(manager, root.Child("Guests"), camera);
+        Hud.Connect(Manager, Tutorial);
         Ship = root.Child("Ship");
         ShipParent = Ship.Add(new ShipParent());
     }
@@ -69,6 +70,22 @@ public sealed class Floor
     /// <summary>Marks an open spot where a money bag or a hoverboard may be offered.</summary>
     public void AddOfferPlace(Node parent, Vector3 at) => Manager.PowerUp_Instantiate_Points.Add(parent.Child("Offer place", at));
 
+    private Audio_Manager AddAudio(Node node) => node.Add(new Audio_Manager
+    {
+        BG_Music = node.AddSound(Sounds.Music, loops: true),
+        BG_SeaGulls_Music = node.AddSound(Sounds.Sea, loops: true),
+        Cleaning_Sound = node.AddSound(Sounds.Cleaning),
+        Unlock_Object_Sound = node.AddSound(Sounds.Unlock),
+        Unlock_Helper_Sound = node.AddSound(Sounds.Hire),
+        Door_sound = node.AddSound(Sounds.Door),
+        cashAudioSource = node.AddSound(Sounds.Cash),
+        taskAudioSource = node.AddSound(Sounds.Task),
+        pickupSound = Sounds.Pickup,
+        dropSound = Sounds.Drop,
+        taskSound = Sounds.Task,
+        insuffiecientCash = Hud.NotEnoughCash,
+    });
+
     private GameManager AddManager(Node node, Node guests, Camera_Follow camera)
     {
         ObjectPooler Pool(Template guest) => guests.Child("Pool").Add(new ObjectPooler { objectToPool = guest });
@@ -83,7 +100,13 @@ public sealed class Floor
             Prefab_Pooler = [.. Guests.Templates.Select(Pool)],
             VIP_Pooler = Pool(Guests.Vip),
             cash = Cash.StreamNote(Plan.Ship),
-            Splash_Effect = Effects.Splash,
+            Splash_Effect = Effects.Once(Effects.Splash),
+            Transition_Screen = Hud.Curtain,
+            worldMapButton = Hud.WorldMapButton,
+            CollectRewardUI = Hud.GreenReward.Node,
+            rewardCollectAnim = Hud.GreenReward,
+            CollectRewardUIBlue = Hud.BlueReward.Node,
+            rewardCollectAnimBlue = Hud.BlueReward,
         });
     }
 }

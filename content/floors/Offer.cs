@@ -50,7 +50,7 @@ public sealed record Offer(Node Parent, string Name, string Title, Sprite Pictur
         Pool_Helper = post.Figure.Get<PoolHelper>(),
         Pool_Restaurant_Helper = post.Figure.Get<PoolRestaurantHelper>(),
         RestaurantHelper = post.Figure.Get<RestaurantHelper>(),
-        portalEffect = Effects.Portal(post.Figure),
+        portalEffect = post.Figure.AddEffect(Effects.Portal),
         receptionist = receptionist?.Off(),
     });
 
@@ -68,7 +68,7 @@ public sealed record Offer(Node Parent, string Name, string Title, Sprite Pictur
         mat.BackgroundImage = face.Background;
         mat.grey_color_Background = face.Background.Color;
         mat.red_color_Background = Palette.Wine.WithAlpha(face.Background.Color.A);
-        mat.unlock_particle = Effects.Confetti(Parent, At);
+        mat.unlock_particle = Parent.AddEffect(Effects.Confetti, At);
         (mat as UpgradeMat)?.Level_Text = face.Level!;
         return node.Add(mat);
     }

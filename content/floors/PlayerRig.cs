@@ -14,7 +14,7 @@ internal static class PlayerRig
     {
         player.Tag = Tags.Player;
         player.Add(new CapsuleCollider { Center = new(0, Fit.PersonHeight / 2, 0), Radius = Radius, Height = Fit.PersonHeight });
-        var figure = Figure.Captain(player);
+        var figure = Person.Captain(player);
         Crew.AddTray(player, figure, Tray_Parent.Player);
         return player.Add(new PlayerController
         {
@@ -24,9 +24,9 @@ internal static class PlayerRig
             cash_postion = player.Child("Pocket", new(0, 1.3f, 0)),
             Max_text = hud.MaxLabel,
             Player_child_Obj = figure.Node,
-            HoverBoardPosition = Figure.RidingPosition,
+            HoverBoardPosition = Person.RidingPosition,
             HoverboardObj = Goods.Hoverboard.On(figure.Node, "Hoverboard").Off(),
-            HoverBoard_Appear = Effects.Sparkles(player),
+            HoverBoard_Appear = player.AddEffect(Effects.Poof),
             hoverBoardTimerUI = hud.HoverboardTimer,
         });
     }

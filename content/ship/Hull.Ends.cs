@@ -24,7 +24,7 @@ public sealed partial class Hull
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             var funnel = Funnel().On(foredeck, "Funnel", new(9.5f * side, 0, 5.5f)).Solid(4.6f, 6);
-            OpenSea.Smoke(funnel.Child("Smoke", new(0, 6.4f, -0.7f)));
+            funnel.AddEffect(Effects.Smoke, new(0, 6.2f, -0.5f), playsOnEnable: true);
         }
 
         Wheelhouse().On(foredeck, "Wheelhouse", new(0, 0, 10)).Solid(9, 5);

@@ -28,20 +28,6 @@ internal static class OpenSea
             School(sea.Child("Dolphins", new((Hull.HalfBeam + 7.5f) * side, 0, start)), model);
     }
 
-    public static void Smoke(Node funnelTop) => funnelTop.Add(new ParticleEmitter(new()
-    {
-        Mesh = new Model().Ball(0.5f, Palette.White).Mesh,
-        Rate = 2.5f,
-        Lifetime = 2.6f,
-        Speed = (1.2f, 1.8f),
-        Acceleration = new(0, 0.2f, -1),
-        Size = (1, 1.5f),
-        Growth = 2,
-        Colors = [Palette.White.WithAlpha(0.55f)],
-        Fade = 0.7f,
-    })
-    { PlaysOnEnable = true });
-
     private static void School(Node school, Model model)
     {
         var group = new dolphinParent { zDistance = GlideLength, moveDuration = 24, waitDuration = 0, minimumDolphinWaitingTime = 0.8f, maximumDolphinWaitingTime = 2.2f };

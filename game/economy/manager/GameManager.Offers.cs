@@ -24,6 +24,9 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the ride.</summary>
     public static float timerForHoverBoard { get; private set; }
 
+    /// <summary>The places where an offer may appear.</summary>
+    public List<Node> PowerUp_Instantiate_Points { get; } = [];
+
     public static void startHoverBoard()
     {
         instance.player.StartHoverBoard();

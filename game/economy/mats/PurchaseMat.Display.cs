@@ -14,12 +14,12 @@ public abstract partial class PurchaseMat
         init;
     }
 
-    public required Picture fillerImage { get; init; }
-    public required Picture BackgroundImage { get; init; }
+    public Picture fillerImage { get; set; } = null!;
+    public Picture BackgroundImage { get; set; } = null!;
     public Color green_Unlocker_color { get; init; } = new(0.21f, 0.819f, 0.172f);
     public Color Red_Unlocker_color { get; init; } = new(0.91f, 0.16f, 0.16f);
-    public Color grey_color_Background { get; init; } = new(0, 0, 0, 0.22f);
-    public Color red_color_Background { get; init; } = new(0.64f, 0.14f, 0.14f, 0.22f);
+    public Color grey_color_Background { get; set; } = new(0, 0, 0, 0.22f);
+    public Color red_color_Background { get; set; } = new(0.64f, 0.14f, 0.14f, 0.22f);
 
     protected virtual string CurrencySign => "$";
 

@@ -12,10 +12,10 @@ public abstract partial class PurchaseMat : Component
     private const int PayingSteps = 120;
 
     /// <summary>Its name, which is unique on the floor, keys the saved values.</summary>
-    public required Node name_obj { get; init; }
+    public Node name_obj { get; set; } = null!;
 
     /// <summary>Played at the purchase, so it must not be among what the purchase switches off.</summary>
-    public required ParticleEmitter unlock_particle { get; init; }
+    public ParticleEmitter unlock_particle { get; set; } = null!;
 
     /// <summary>The full price of what is on sale, in whole coins.</summary>
     public float price { get; set; }

@@ -10,7 +10,7 @@ public abstract class UpgradeMat : PurchaseMat
 
     private int _levelOfExtras;
 
-    public required Label Level_Text { get; init; }
+    public Label Level_Text { get; set; } = null!;
     public List<Node> objectsToEnableLevel1 { get; init; } = [];
     public List<Node> objectsToEnableLevel2 { get; init; } = [];
     public List<Node> objectsToEnableLevel3 { get; init; } = [];
