@@ -6,6 +6,7 @@ namespace Linervale.Content;
 internal static class PlayerRig
 {
     private const float Radius = 0.45f;
+    private const float StrideSeconds = 0.4f;
 
     private static readonly Vector3 DeckOffset = new(0, 18, -15);
     private static readonly Vector3 CabinOffset = new(1.5f, 16.5f, -9.5f);
@@ -16,6 +17,7 @@ internal static class PlayerRig
         player.Add(new CapsuleCollider { Center = new(0, Fit.PersonHeight / 2, 0), Radius = Radius, Height = Fit.PersonHeight });
         var figure = Person.Captain(player);
         Crew.AddTray(player, figure, Tray_Parent.Player);
+        AddFootsteps(player, figure.Animator);
         return player.Add(new PlayerController
         {
             joystick = hud.Joystick,
@@ -44,5 +46,20 @@ internal static class PlayerRig
             Higher_Offset_Left = CabinOffset,
             Higher_Offset_Right = CabinOffset with { X = -CabinOffset.X },
         });
+    }
+
+    /// <summary>An unseen heel that strikes the deck in time with the walk and raises a puff of dust.</summary>
+    private static void AddFootsteps(Node player, Animator walk)
+    {
+        var stride = new Clip("Stride", StrideSeconds)
+        {
+            Loops = true,
+            Rate = _ => walk.GetFloat("Speed") > 1 ? 1 : 0,
+            Drive = static (heel, t) => heel.Node.LocalPosition = new(0, t < 0.5f ? 0.3f : -0.3f, 0),
+        };
+        var heel = player.Child("Heel");
+        heel.Add(new Animator(new(stride)));
+        heel.Add(new CapsuleCollider { IsTrigger = true, OnlyTouches = Hull.DeckTag, Radius = 0.1f, Height = 0.1f });
+        heel.Add(new Feet_particleCollider { Cloud_system = player.AddEffect(Effects.Dust, new(0, 0.1f, -0.3f)) });
     }
 }

@@ -16,6 +16,9 @@ public sealed partial class Hull(Livery livery, float aft, float fore)
 
     public const float SeaLevel = -4.5f;
 
+    /// <summary>The tag of the slab under the planks, which feet strike.</summary>
+    public const string DeckTag = "Deck";
+
     private const float TerraceLength = 9;
     private const float ForedeckLength = 27;
     private const float LongestRailSection = 12;
@@ -89,7 +92,11 @@ public sealed partial class Hull(Livery livery, float aft, float fore)
         var runner = Cover(new(), HalfPromenade - 0.4f, aft - 1.5f, fore + 1.5f, Gold, 0.008f);
         Cover(runner, HalfPromenade - 0.58f, aft - 1.32f, fore + 1.32f, livery.Runner, 0.016f).On(hull, "Runner", material: Carpet);
 
-        hull.Add(new NavSurface { Center = new(0, 0, (Stern + Bow) / 2), Size = new(2 * HalfBeam, 1, Bow - Stern) });
+        var ground = hull.Child("Ground", new(0, 0, (Stern + Bow) / 2));
+        var extent = new Vector3(2 * HalfBeam, 0.2f, Bow - Stern);
+        ground.Tag = DeckTag;
+        ground.Add(new NavSurface { Size = extent });
+        ground.Add(new BoxCollider { Center = new(0, -0.3f, 0), Size = extent });
     }
 
     private static (float, float)[] BothSides(Vector2[] starboard) =>
