@@ -9,6 +9,8 @@ public static class GameContent
     public static void Install()
     {
         Resources.RegisterEmbeddedTexts(typeof(GameContent).Assembly);
+        foreach (var plan in DeckPlan.All)
+            Scene.Register(plan.BuildIndex, plan.SceneName, root => Floor.Build(plan, root));
         Resources.RegisterTemplate(GameManager.WorldMapPath, WorldMap.Build);
         StandInContent.Install();
     }
