@@ -5,7 +5,7 @@ namespace Linervale.Content;
 
 /// <summary>The sides of the promenade. Port is -X.</summary>
 [Flags]
-public enum Side { Port = 1, Starboard = 2, Both = Port | Starboard }
+public enum ShipSide { Port = 1, Starboard = 2, Both = Port | Starboard }
 
 /// <summary>The stretch of deck that an area stands on. It is a roped-off building site until the area is bought.</summary>
 public sealed class Lot
@@ -30,10 +30,10 @@ public sealed class Lot
     private readonly int[] _sides;
     private readonly Node _site;
 
-    public Lot(Floor floor, string name, Side side, float z, float length, Sprite picture)
+    public Lot(Floor floor, string name, ShipSide side, float z, float length, Sprite picture)
     {
         (_name, _picture, Length) = (name, picture, length);
-        _sides = side switch { Side.Port => [-1], Side.Starboard => [1], _ => [1, -1] };
+        _sides = side switch { ShipSide.Port => [-1], ShipSide.Starboard => [1], _ => [1, -1] };
         Root = floor.Ship.Child($"{name} lot", new(0, 0, z));
         Inside = Root.Child(name).Off();
         Doorstep = new(_sides[0] * (Hull.HalfPromenade + 1.9f), 0, 4);
