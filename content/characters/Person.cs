@@ -21,23 +21,23 @@ public sealed class Person
 
     private Person(Node parent, Look look, AnimationGraph graph)
     {
-        var parts = look.Parts;
         Node = parent.Child("Body");
-        var hips = Attach(Joint.Hips, Node, Vector3.UnitY * Anatomy.HipHeight, null);
-        var torso = Attach(Joint.Torso, hips, Vector3.Zero, parts.Torso);
-        Attach(Joint.Head, torso, Anatomy.Neck, parts.Head).LocalRotation = Rotations.Euler(ChinLift, 0, 0);
-        Attach(Joint.Eyes, Head, Anatomy.HeadCentre, look.Shades is null ? Heads.Eyes : null);
+        var hips = Attach(Joint.Hips, Node, Vector3.UnitY * Anatomy.HipHeight);
+        var torso = Attach(Joint.Torso, hips, Vector3.Zero);
+        Attach(Joint.Head, torso, Anatomy.Neck).LocalRotation = Rotations.Euler(ChinLift, 0, 0);
+        Attach(Joint.Eyes, Head, Anatomy.HeadCentre);
         for (var limb = 0; limb < 2; limb++)
         {
             var side = new Vector3(1 - 2 * limb, 1, 1);
-            var arm = Attach(Joint.RightArm + limb, torso, Anatomy.Shoulder * side, parts.UpperArm);
+            var arm = Attach(Joint.RightArm + limb, torso, Anatomy.Shoulder * side);
             arm.LocalRotation = Rotations.Euler(0, 0, ArmSplay * side.X);
-            Attach(Joint.RightForearm + limb, arm, -Vector3.UnitY * Anatomy.UpperArm, parts.Forearm);
-            var thigh = Attach(Joint.RightThigh + limb, hips, Vector3.UnitX * Anatomy.HipSpread * side, parts.Thigh);
-            Attach(Joint.RightShin + limb, thigh, -Vector3.UnitY * Anatomy.Thigh, parts.Shin);
+            Attach(Joint.RightForearm + limb, arm, -Vector3.UnitY * Anatomy.UpperArm);
+            var thigh = Attach(Joint.RightThigh + limb, hips, Vector3.UnitX * Anatomy.HipSpread * side);
+            Attach(Joint.RightShin + limb, thigh, -Vector3.UnitY * Anatomy.Thigh);
         }
 
-        Attach(Joint.Grip, _joints[(int)Joint.RightForearm], -Vector3.UnitY * Anatomy.Forearm, null);
+        Attach(Joint.Grip, _joints[(int)Joint.RightForearm], -Vector3.UnitY * Anatomy.Forearm);
+        Wear(look);
         Animator = Node.Add(new Animator(graph) { Joints = _joints });
     }
 
@@ -81,10 +81,29 @@ public sealed class Person
         return figure;
     }
 
-    private Node Attach(Joint joint, Node parent, Vector3 at, Model? part)
+    /// <summary>Becomes someone else, from head to toe.</summary>
+    public void Wear(Look look)
     {
-        var node = _joints[(int)joint] = parent.Child(joint.ToString(), at);
-        part?.Dress(node);
-        return node;
+        var parts = look.Parts;
+        Show(Joint.Torso, parts.Torso);
+        Show(Joint.Head, parts.Head);
+        Show(Joint.Eyes, Heads.Eyes).Enabled = look.Shades is null;
+        for (var limb = 0; limb < 2; limb++)
+        {
+            Show(Joint.RightArm + limb, parts.UpperArm);
+            Show(Joint.RightForearm + limb, parts.Forearm);
+            Show(Joint.RightThigh + limb, parts.Thigh);
+            Show(Joint.RightShin + limb, parts.Shin);
+        }
+    }
+
+    private Node Attach(Joint joint, Node parent, Vector3 at) => _joints[(int)joint] = parent.Child(joint.ToString(), at);
+
+    private MeshView Show(Joint joint, Model part)
+    {
+        var node = _joints[(int)joint];
+        var view = node.Get<MeshView>() ?? part.Dress(node);
+        view.Mesh = part.Mesh;
+        return view;
     }
 }
