@@ -1,4 +1,5 @@
 using Linervale.Game;
+using Velmora.Core.AppUpdateNotify;
 
 namespace Linervale.Content;
 
@@ -12,6 +13,9 @@ public static class GameContent
         foreach (var plan in DeckPlan.All)
             Scene.Register(plan.BuildIndex, plan.SceneName, root => Floor.Build(plan, root));
         Resources.RegisterTemplate(GameManager.WorldMapPath, WorldMap.Build);
+        Resources.RegisterTemplate(AppUpdateNotifyManager.ViewPath, UpdateNotice.Build);
+        Scene.Register(0, "StartUp", StartUpScene.Build);
+        Scene.Register(1, "Loading", LoadingScene.Build);
         StandInContent.Install();
     }
 }

@@ -26,9 +26,9 @@ internal static class Seaside
     public static void AddShipAtSea(Node parent)
     {
         AddWater(parent, 0.5f, Horizon + 26, Palette.Water, phase: 0);
-        var ship = parent.AddPicture(Illustrations.Liner, Pin.Center(420, 240).At(0, Horizon + 92)).Node;
+        var ship = parent.AddPicture(Illustrations.Liner, Pin.Center(420, 240).At(0, Horizon + 84)).Node;
         ship.Add(new Sway { Travel = new(0, 5, 0), Tilt = new(0, 0, 2), Period = 2.6f });
-        AddWater(parent, 0.5f, Horizon - 6, Palette.Sea, phase: 0.5f);
+        AddWater(parent, 0.5f, Horizon, Palette.Sea, phase: 0.5f);
         AddWater(parent, 0.5f, Horizon - 56, Color.Lerp(Palette.Sea, Palette.Blue, 0.4f), phase: 0.2f);
     }
 

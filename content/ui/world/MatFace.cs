@@ -8,7 +8,7 @@ public sealed record MatFace(Node Root, Picture Background, Picture Fill, Label 
 
     private const float Radius = 20;
 
-    public static readonly Color BackgroundColor = Palette.Navy.WithAlpha(0.72f);
+    public static readonly Color BackgroundColor = Color.Lerp(Palette.Navy, Palette.Blue, 0.55f).WithAlpha(0.92f);
 
     public static MatFace On(Node mat, string title, Sprite picture, bool hasLevel = false, float side = UsualSide)
     {
@@ -18,7 +18,8 @@ public sealed record MatFace(Node Root, Picture Background, Picture Fill, Label 
         fill.Fill = 0;
         root.AddPicture(Panels.Frame(Radius), Pin.Fill());
         var price = root.AddLabel("", Lettering.Outlined(42), Pin.Bottom(134, 50).At(0, 4));
-        root.AddPicture(picture, Pin.Top(66, 66).At(hasLevel ? -30 : 0, -6));
+        var halo = root.AddPicture(Panels.Disc, Pin.Top(62, 62).At(hasLevel ? -32 : 0, -8), Palette.Cream).Node;
+        halo.AddPicture(picture, Pin.Square(54));
         root.AddLabel(title, Lettering.Outlined(23, Palette.Lemon), Pin.Center(138, 30).At(0, -9));
         var level = hasLevel ? root.AddLabel("", Lettering.Outlined(27), Pin.Top(62, 40).At(36, -20)) : null;
         return new MatFace(root, background, fill, price, level);

@@ -58,6 +58,7 @@ public sealed class DrawListTests
     {
         NewScreen().AddDialog("Title", 400, 300).AddButton("OK", Palette.Money, Pin.Center(200, 60), icon: Icons.Video);
         var list = Draw();
+        list.FillFromScreen();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         list.FillFromScreen();
