@@ -1,0 +1,106 @@
+using Linervale.Game;
+using static Linervale.Content.Palette;
+
+namespace Linervale.Content;
+
+/// <summary>The restaurant, on both sides of the promenade: a row of kitchen stations along the back wall and round tables before them.</summary>
+public sealed class Restaurant
+{
+    public const float Length = 14;
+
+    private const float KitchenZ = 12.6f;
+    private const float AisleZ = 8;
+    private const float TablesZ = 4.2f;
+    private const float InnerTableX = 5.7f;
+    private const float OuterTableX = 10.5f;
+    private const float TableRadius = 1.05f;
+
+    /// <summary>The way each chair faces. The side toward the camera is left open for serving.</summary>
+    private static readonly float[] ChairYaws = [90, 180, 270];
+
+    private readonly RestaurantArea _area;
+
+    public Restaurant(Floor floor, float z, Prices prices, Color? theme = null)
+    {
+        var color = theme ?? Coral;
+        var lot = new Lot(floor, "Restaurant", Side.Both, z, Length, Pictures.Of(Pickable_Objects.Burger)) { Doorstep = new(4.4f, 0, AisleZ) }
+            .Pave(Cream, Shading.Tiles, color)
+            .BackWall(color.Lighter(0.6f), color);
+        var inside = lot.Inside;
+        var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 9.5f));
+        _area = inside.Add(new RestaurantArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
+        floor.ShipParent.restaurantArea = _area;
+        inside.AddCashPile(floor, new(-14.3f, 0, 6.4f), gangway);
+        RestaurantModels.AddDressing(inside, color);
+        floor.AddOfferPlace(inside, new(-8, 0, AisleZ));
+
+        AddTables("Tables", InnerTableX, color);
+        var outerTables = AddTables("Outer tables", OuterTableX, color);
+        var drinks = Kitchen.AddDrinksMachine(inside, new(-4.8f, 0, KitchenZ));
+        var burgers = Kitchen.AddBurgerMachine(inside, new(-9.4f, 0, KitchenZ));
+        var tea = Kitchen.AddTeaTable(inside, new(5, 0, KitchenZ));
+        var grill = Kitchen.AddGrill(inside, new(9.9f, 0, KitchenZ));
+        var waiter = inside.AddStaff("Restaurant waiter", Uniforms.Waiter, new(-3.4f, 0, AisleZ), agent => new RestaurantHelper
+        {
+            Agent = agent,
+            restaurantArea = _area,
+            cokeCollector = drinks.Node,
+            burgerCollector = burgers.Node,
+            teaCollector = tea.Node,
+            meatCollector = grill.Node,
+            trashPos = inside.AddBin(new(14.2f, 0, KitchenZ)).Node,
+        });
+        _area.restaurantHelper = waiter.Worker;
+
+        var hiring = new Offer(waiter.Group, "Restaurant waiter hire", "WAITER", Pictures.Of(Uniforms.Waiter), new(14.2f, 0, 7.4f));
+        WaiterUpgrades = (hiring with { Name = "Restaurant waiter upgrade" }).UpgradesStaff(waiter, HelperType.Restaurant_Helper);
+        Waiter = hiring.Hires(waiter, prices.Waiter, WaiterUpgrades);
+        Grill = SellMachine(grill, "Grill", prices.Grill);
+        Tea = SellMachine(tea, "Tea", prices.Tea).LeadsTo(Grill);
+        Tables = new Offer(inside, "Restaurant tables", "TABLES", Pictures.Of(RestaurantModels.TableIcon), outerTables.LocalPosition)
+            .Sells(outerTables, prices.Tables).LeadsTo(Tea);
+        Burgers = SellMachine(burgers, "Burgers", prices.Burgers).LeadsTo(Waiter, Tables);
+        Entrance = lot.SellBehindGate(prices.Entrance, _area).LeadsTo(Burgers);
+    }
+
+    public Mat Entrance { get; }
+
+    public Mat Burgers { get; }
+
+    public Mat Tables { get; }
+
+    public Mat Tea { get; }
+
+    /// <summary>The last of the kitchen's purchases.</summary>
+    public Mat Grill { get; }
+
+    public Mat Waiter { get; }
+
+    public Mat WaiterUpgrades { get; }
+
+    // The mat lies where the machine will stand, as far back as the wall lets it.
+    private Mat SellMachine(Supplier station, string name, int price)
+    {
+        var machine = station.Node.Parent!;
+        var at = machine.LocalPosition - new Vector3(0, 0, 0.6f);
+        return new Offer(_area.Node, $"Restaurant {name}", name.ToUpperInvariant(), Pictures.Of(station.Gives), at).Sells(machine, price);
+    }
+
+    /// <summary>A table on each side of the promenade, as one group that stands on the starboard one.</summary>
+    private Node AddTables(string name, float x, Color color)
+    {
+        const float Footprint = 2 * TableRadius;
+        var group = _area.Node.AddSeatGroup(name, new(x, 0, TablesZ), Area.Restaurant, Footprint, Footprint);
+        var set = RestaurantModels.TableSet(TableRadius, ChairYaws, color);
+        foreach (var offset in new[] { 0, -2 * x })
+        {
+            var table = set.On(group.Node, "Table", new(offset, 0, 0)).Solid(Footprint - 0.2f, Footprint - 0.2f);
+            foreach (var yaw in ChairYaws)
+                group.seats.Add(_area.Seats.AddLocked(table.Child("Seat", RestaurantModels.ChairPlace(TableRadius, yaw), yaw)));
+        }
+
+        return group.Node;
+    }
+
+    public sealed record Prices(int Entrance, int Burgers, int Waiter, int Tables, int Tea, int Grill);
+}
