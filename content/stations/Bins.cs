@@ -14,7 +14,7 @@ public static class Bins
 
     private static readonly AnimationGraph Flapping = new(
         new Clip("Shut"),
-        new Clip("Dustbin_Animation", 0.5f) { Pose = static (lid, t, _) => lid[0].Turn.X = Motion.Keys(t, 40, 85, 75, 0) });
+        new Clip("Dustbin_Animation", 0.5f) { Pose = static (lid, t, _) => lid[0].Turn = Vector3.UnitX * Motion.Keys(t, 40, 85, 75, 0) });
 
     /// <summary>A bin at <paramref name="at"/>. The result's node is its stand, 1.7 in front: a worker's <c>trashPos</c>.</summary>
     public static Trash_Can AddBin(this Node parent, Vector3 at, float yaw = 0)
@@ -30,8 +30,8 @@ public static class Bins
     }
 
     /// <summary>Keeps an area's own goods in it: the player who walks out of the lot's side loses them.</summary>
-    public static void KeepsGoodsIn(this Lot lot, Side side, params Pickable_Objects[] goods) => lot.Inside
-        .Child("Bounds", new(side is Side.Port ? -Lot.Middle : Lot.Middle, 0, lot.Length / 2))
+    public static void KeepsGoodsIn(this Lot lot, ShipSide side, params Pickable_Objects[] goods) => lot.Inside
+        .Child("Bounds", new(side is ShipSide.Port ? -Lot.Middle : Lot.Middle, 0, lot.Length / 2))
         .Trigger(Lot.Width, lot.Length)
         .Add(new ClearTrayController { objectsToRemove = [.. goods] });
 }

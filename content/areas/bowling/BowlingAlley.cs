@@ -18,14 +18,14 @@ public sealed class BowlingAlley
 
     public BowlingAlley(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Bowling", Side.Starboard, z, Length, Pictures.Of(BowlingModels.Emblem)) { Doorstep = new(4.4f, 0, MatsZ) }
+        var lot = new Lot(floor, "Bowling", ShipSide.Starboard, z, Length, Pictures.Of(BowlingModels.Emblem)) { Doorstep = new(4.4f, 0, MatsZ) }
             .Pave(Violet.Shaded(0.25f), Shading.Carpet, Gold)
             .BackWall(Navy.Lighter(0.15f), Violet);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 11.5f));
         _area = inside.Add(new BowlingArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
         inside.AddCashPile(floor, new(14.3f, 0, 8.8f), gangway);
-        lot.KeepsGoodsIn(Side.Starboard, Pickable_Objects.BowlingBall);
+        lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.BowlingBall);
         BowlingModels.Bench.On(inside, "Bench", new(14.2f, 0, 1.1f)).Solid(2.8f, 1.1f);
         floor.AddOfferPlace(inside, new(12.2f, 0, 3.8f));
 

@@ -86,8 +86,8 @@ internal static class BowlingModels
     private static void Reset(Span<JointPose> joints, float t)
     {
         joints[0].Scale = Vector3.Zero;
-        joints[0].Offset.Z = t < 1 ? LaneLength - 0.3f : 0;
+        joints[0].Offset = Vector3.UnitZ * (LaneLength - 0.3f);
         foreach (ref var pin in joints[1..])
-            pin.Offset.Y = 0.8f * (1 - Maths.Smooth(t));
+            pin.Offset = Vector3.UnitY * 0.8f * (1 - Maths.Smooth(t));
     }
 }

@@ -21,14 +21,14 @@ public sealed class Gym
 
     public Gym(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Gym", Side.Starboard, z, Length, Pictures.Of(GymModels.Dumbbell)) { Doorstep = new(4.4f, 0, 5) }
+        var lot = new Lot(floor, "Gym", ShipSide.Starboard, z, Length, Pictures.Of(GymModels.Dumbbell)) { Doorstep = new(4.4f, 0, 5) }
             .Pave(Sky.Shaded(0.18f), Shading.Tiles, Lime)
             .BackWall(Silver, Blue);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 11.5f));
         _area = inside.Add(new GymArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
         inside.AddCashPile(floor, new(14.3f, 0, 7.8f), gangway);
-        lot.KeepsGoodsIn(Side.Starboard, Pickable_Objects.Battery);
+        lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.Battery);
         GymModels.AddWeights(inside, new(9.4f, 0, 13.8f));
         GymModels.Corner.On(inside, "Corner", new(14.4f, 0, 1)).Solid(2.6f, 1);
         floor.AddOfferPlace(inside, new(12.4f, 0, 5.6f));

@@ -38,10 +38,10 @@ internal static class GymModels
     private static readonly Model Flywheel = new Model().Cylinder(0.42f, 0.2f, Lemon).Striped(White).At(0.1f, 0, 0).Turn(0, 0, 90);
 
     private static readonly AnimationGraph Running =
-        new(new Clip("Run", 0.2f) { Loops = true, Pose = static (belt, t, _) => belt[0].Offset.Z = BeltStripePitch * t });
+        new(new Clip("Run", 0.2f) { Loops = true, Pose = static (belt, t, _) => belt[0].Offset = Vector3.UnitZ * BeltStripePitch * t });
 
     private static readonly AnimationGraph Spinning =
-        new(new Clip("Spin", 0.8f) { Loops = true, Pose = static (wheel, t, _) => wheel[0].Turn.X = 360 * t });
+        new(new Clip("Spin", 0.8f) { Loops = true, Pose = static (wheel, t, _) => wheel[0].Turn = Vector3.UnitX * 360 * t });
 
     private static readonly Vector3 FlywheelHub = new(0, 0.5f, 0.8f);
 

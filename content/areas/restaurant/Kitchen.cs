@@ -101,7 +101,7 @@ internal static class Kitchen
 
     private static void Tip(ref JointPose kettle, float amount)
     {
-        kettle.Offset.Y = 0.75f * amount;
-        kettle.Turn.X = -50 * amount;
+        kettle.Offset = Vector3.UnitY * 0.75f * amount;
+        kettle.Turn = Vector3.UnitX * -50 * amount;
     }
 }

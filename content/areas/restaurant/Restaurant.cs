@@ -23,7 +23,7 @@ public sealed class Restaurant
     public Restaurant(Floor floor, float z, Prices prices, Color? theme = null)
     {
         var color = theme ?? Coral;
-        var lot = new Lot(floor, "Restaurant", Side.Both, z, Length, Pictures.Of(Pickable_Objects.Burger)) { Doorstep = new(4.4f, 0, AisleZ) }
+        var lot = new Lot(floor, "Restaurant", ShipSide.Both, z, Length, Pictures.Of(Pickable_Objects.Burger)) { Doorstep = new(4.4f, 0, AisleZ) }
             .Pave(Cream, Shading.Tiles, color)
             .BackWall(color.Lighter(0.6f), color);
         var inside = lot.Inside;

@@ -20,14 +20,14 @@ public sealed class Shop
 
     public Shop(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Shop", Side.Port, z, Length, Pictures.Of(Pickable_Objects.Tshirt)) { Doorstep = new(-4.4f, 0, 5) }
+        var lot = new Lot(floor, "Shop", ShipSide.Port, z, Length, Pictures.Of(Pickable_Objects.Tshirt)) { Doorstep = new(-4.4f, 0, 5) }
             .Pave(Peach, Shading.Planks, Pink)
             .BackWall(Cream, Pink);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new ShopArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure, max_empty_seats = 0 });
         _area.cashPile = inside.AddCashPile(floor, new(-14.3f, 0, 4.2f), gangway);
-        lot.KeepsGoodsIn(Side.Port, Pickable_Objects.TshirtBundle, Pickable_Objects.ShoeBundle);
+        lot.KeepsGoodsIn(ShipSide.Port, Pickable_Objects.TshirtBundle, Pickable_Objects.ShoeBundle);
         ShopModels.Dressing.On(inside, "Dressing").Solid(2.6f, 1, new(-14.3f, 0, 1.2f));
         floor.AddOfferPlace(inside, new(-7.5f, 0, 5));
 

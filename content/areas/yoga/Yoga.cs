@@ -16,7 +16,7 @@ public sealed class Yoga
 
     public Yoga(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Yoga", Side.Port, z, Length, Pictures.Of(YogaModels.Lotus)) { Doorstep = new(-4.4f, 0, 6) }
+        var lot = new Lot(floor, "Yoga", ShipSide.Port, z, Length, Pictures.Of(YogaModels.Lotus)) { Doorstep = new(-4.4f, 0, 6) }
             .Pave(Lime.Lighter(0.3f), Shading.Carpet, Straw)
             .BackWall(Cream, Forest);
         var inside = lot.Inside;

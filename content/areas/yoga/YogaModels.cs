@@ -20,7 +20,7 @@ internal static class YogaModels
 
     private static readonly AnimationGraph Use = new AnimationGraph(
             new Clip("Tidy") { Pose = static (joints, _, _) => joints[1].Scale = Vector3.Zero },
-            new Clip("Used") { Pose = static (joints, _, _) => joints[0].Turn.Y = 11 })
+            new Clip("Used") { Pose = static (joints, _, _) => joints[0].Turn = Vector3.UnitY * 11 })
         .OnTrigger("Dirty", "Used")
         .OnTrigger("Clean", "Tidy");
 

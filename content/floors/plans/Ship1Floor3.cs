@@ -11,9 +11,22 @@ public sealed class Ship1Floor3 : DeckPlan
 
     public override Livery Livery { get; } = new(Color.Hex(0xDDB08A), Runner: Violet, Hull: Navy, Accent: Teal);
 
-    public override (float Aft, float Fore) Extent => (-22, 86);
+    public override (float Aft, float Fore) Extent => (-16, 80);
 
     public override void Lay(Floor floor)
     {
+        var restaurant = new Restaurant(floor, -16, new(Entrance: 4_000, Burgers: 5_000, Waiter: 8_000, Tables: 9_000, Tea: 11_000, Grill: 14_000));
+        var shop = new Shop(floor, 46, new(Entrance: 16_000, Cashier: 15_000, Shoes: 20_000, Stocker: 22_000));
+        var gym = new Gym(floor, 46, new(Entrance: 26_000, Cycles: 28_000, Attendant: 30_000));
+        var yoga = new Yoga(floor, 64, new(Entrance: 34_000, Mats: 36_000, Attendant: 38_000));
+        var bowling = new BowlingAlley(floor, 64, new(Entrance: 44_000, SecondLane: 46_000, Attendant: 48_000, ThirdLane: 55_000));
+
+        restaurant.Entrance.OnSale();
+        restaurant.Tea.LeadsTo(shop.Entrance);
+        shop.Entrance.RaisesShipLevel();
+        shop.Shoes.LeadsTo(gym.Entrance);
+        gym.Cycles.LeadsTo(yoga.Entrance);
+        yoga.Entrance.RaisesShipLevel();
+        yoga.Mats.LeadsTo(bowling.Entrance);
     }
 }

@@ -25,8 +25,9 @@ public sealed class ItemCollectorParent : Component
         if (!other.IsPlayer())
             return;
 
+        // The goods on the counter have boxes too, which only tell their height.
         foreach (var collider in Node.AllInChildren<Collider>())
-            collider.Enabled = collider.Node != Node;
+            collider.Enabled = collider.Node != Node && collider.Node.Get<Move_PickableObj>() is null;
     }
 
     private void PutOnMenu()
