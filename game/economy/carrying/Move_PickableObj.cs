@@ -28,7 +28,8 @@ public sealed class Move_PickableObj : Component
     public float curveHeight { get; private set; } = 3f;
 
     /// <summary>Starts a straight flight to <paramref name="pos"/>, as a child of <paramref name="par"/> or of nothing.</summary>
-    public void moveObject(Node? par, Node pos, bool Destroy = false, bool scaleChange = false, Node? objToSetActive = null, float speedMultiplier = 1)
+    public void moveObject(
+        Node? par, Node pos, bool Destroy = false, bool scaleChange = false, Node? objToSetActive = null, float speedMultiplier = 1)
     {
         targetPar = par;
         targetPos = pos;

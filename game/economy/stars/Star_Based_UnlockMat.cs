@@ -25,7 +25,8 @@ public sealed class Star_Based_UnlockMat : Component
     private tutorial_Text_Controller? banner;
 
     public bool check() =>
-        GameManager.getStar_Level(GameManager.SHIP_INDEX) >= Required_Star_Level && GameManager.getStar(GameManager.SHIP_INDEX) >= Required_Star_Count;
+        GameManager.getStar_Level(GameManager.SHIP_INDEX) >= Required_Star_Level
+        && GameManager.getStar(GameManager.SHIP_INDEX) >= Required_Star_Count;
 
     protected override void OnEnable()
     {

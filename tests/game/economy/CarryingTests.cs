@@ -41,7 +41,7 @@ public class CarryingTests
     [InlineData(1, 3, Area.Rooms, Ai_Pay_Task.KeyProvided, 48)]
     [InlineData(3, 2, Area.Rooms, Ai_Pay_Task.RoomUsed, 2 * 6 * 28)]
     [InlineData(2, 3, Area.Casino, Ai_Pay_Task.CasinoUsed, 50)]
-    public void A_guest_pays_by_floor_and_cabin_and_the_player_collects(int floor, int level, Area area, Ai_Pay_Task task, int paid) => Fresh.Run(game =>
+    public void The_player_collects_what_floor_and_cabin_are_worth(int floor, int level, Area area, Ai_Pay_Task task, int paid) => Fresh.Run(game =>
     {
         var deck = Load(game, floor: floor);
         GameManager.setRoomLevel(1, level);
