@@ -18,7 +18,7 @@ public static class Waters
             .On(parent, "Sea", new(0, height, 0), material: new() { Shading = Shading.Sea, WaveDirection = drift ?? Sailing });
 
     /// <summary>A band of foam around a closed waterline, such as a hull's or an island's.</summary>
-    public static Node AddFoam(this Node parent, float height, IReadOnlyList<(float X, float Z)> waterline, float width = 4, Vector2? drift = null)
+    public static Node AddFoam(this Node parent, float height, IReadOnlyList<(float X, float Z)> waterline, float width = 6, Vector2? drift = null)
     {
         var points = waterline.Select(point => new Vector3(point.X, 0, point.Z)).ToList();
         if (points.Select((point, i) => Vector3.Cross(point, points[(i + 1) % points.Count]).Y).Sum() > 0)

@@ -8,7 +8,8 @@ out vec4 pixel;
 void main()
 {
 #ifdef TEXTURED
-    pixel = tint * texture(picture, place);
+    // Leaning toward the larger mipmap keeps text crisp where it lies at a slant.
+    pixel = tint * texture(picture, place, -0.8);
 #else
     pixel = tint;
 #endif

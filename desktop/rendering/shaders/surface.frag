@@ -101,8 +101,9 @@ vec4 decorate(vec4 c)
 #elif defined(FOAM)
     // The alpha says how churned the water is: solid white at 1, thinning through lace to nothing.
     vec2 r = ripples((place - drift) * vec2(0.6, 0.36));
-    float lace = c.a * c.a * 1.15 - abs(r.x + 0.6 * r.y) * 0.7 - 0.06;
-    c.a = max(smoothstep(0.0, 0.04 + perPixel * 0.6, lace) * (0.45 + 0.5 * c.a), c.a * 0.3);
+    float lace = c.a * c.a * c.a * 0.9 + 0.05 - abs(r.x + 0.6 * r.y) * 0.7;
+    c.a = mix(c.a * 0.34, min(c.a * 1.3, 0.94), smoothstep(0.0, 0.06 + perPixel * 0.6, lace));
+    c.rgb *= vec3(0.95, 1.0, 1.04);
 #endif
     return c;
 }

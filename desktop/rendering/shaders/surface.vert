@@ -21,7 +21,7 @@ out vec3 sunlight;
 out vec3 shadowPoint;
 out vec2 place;
 
-const vec3 DECK_BOUNCE = vec3(0.72, 0.67, 0.70);
+const vec3 DECK_BOUNCE = vec3(0.74, 0.72, 0.76);
 
 void main()
 {
@@ -45,7 +45,7 @@ void main()
 
     // Upright faces darken toward the deck, which seats things on it.
     float nearDeck = clamp(1.0 - abs(world.y) * 0.8, 0.0, 1.0) * (1.0 - max(n.y, 0.0));
-    vec3 ambient = mix(DECK_BOUNCE, skyLight * 0.87, n.y * 0.5 + 0.5) * (1.0 + 0.10 * min(facing, 0.0) + 0.05 * n.z * toViewer.z);
+    vec3 ambient = mix(DECK_BOUNCE, skyLight * 0.9, n.y * 0.5 + 0.5) * (1.0 + 0.10 * min(facing, 0.0) + 0.05 * n.z * toViewer.z);
     float sun = clamp(facing / max(toSun.y, 0.5), 0.0, 1.0);
     sun *= 2.0 - sun;
 
@@ -53,8 +53,11 @@ void main()
     float glint = pow(max(dot(n, normalize(toSun + toViewer)), 0.0), 24.0) * 0.17 * (1.0 - n.y * n.y * n.y * n.y);
     float rim = 1.0 - clamp(dot(n, toViewer) * 2.0, 0.0, 1.0);
     paint.rgb *= 1.0 - 0.13 * nearDeck;
-    inShade = vec4(paint.rgb * ambient + skyLight * (0.05 * rim * rim), paint.a);
-    sunlight = paint.rgb * (sunColor * 1.02 - ambient) * sun + glint;
+
+    // Light that bounces between things of one colour makes their shade richer, where plain dimming would turn it grey.
+    vec3 shade = paint.rgb * ambient * (0.76 + 0.24 * paint.rgb / max(max(paint.r, paint.g), max(paint.b, 0.01)));
+    inShade = vec4(shade + skyLight * (0.05 * rim * rim), paint.a);
+    sunlight = (paint.rgb * sunColor * 1.02 - shade) * sun + glint;
     shadowPoint = (worldToShadow * vec4(world + n * (shadowOffset * (1.25 - max(n.y, 0.0))), 1.0)).xyz;
 #endif
 }
