@@ -26,8 +26,10 @@ float sunShare()
         for (float x = -1.5; x < 2.0; x++)
             sum += shadowTap(x, y);
     return sum / 16.0;
-#else
+#elif defined(PLANKS) || defined(TILES) || defined(CARPET)
     return 0.5 * (shadowTap(-0.4, 0.3) + shadowTap(0.4, -0.3));
+#else
+    return shadowTap(0.0, 0.0);
 #endif
 }
 
