@@ -16,9 +16,14 @@ internal sealed class SurfacePass(GpuStore store, ShadowPass shadows)
         _prepared.Clear();
         _current = null;
 
+        // Software OpenGL sets triangles up on this thread and fills pixels on the others, but only once it is flushed.
+        // The grounds are nearly all pixels and the rest nearly all triangles, so in this order the two overlap.
+        Draw(visible.Grounds);
+        Gl.Flush();
+        Draw(visible.Opaque);
+        Gl.Flush();
         Use(Material.Default, Matrix4x4.Identity, Vector3.One);
         visible.Batch.DrawSeen();
-        Draw(visible.Opaque);
         SetBlending(true);
         Draw(visible.Transparent);
     }

@@ -10,7 +10,10 @@ internal sealed class VisibleSet
 
     public MeshBatch Batch { get; } = new();
 
-    /// <summary>Things before the floors and the sea that they hide, so that hidden pixels are never shaded.</summary>
+    /// <summary>Floors and sea, the highest first, so that what they hide of each other is never shaded.</summary>
+    public List<(MeshView View, float Order)> Grounds { get; } = [];
+
+    /// <summary>From the front to the back.</summary>
     public List<(MeshView View, float Order)> Opaque { get; } = [];
 
     /// <summary>Foam first, then from the back to the front.</summary>
@@ -57,11 +60,14 @@ internal sealed class VisibleSet
                 AddSeen(view, Vector3.Dot(bounds.Center - eye, forward));
         }
 
-        Opaque.Sort(static (a, b) => a.Order.CompareTo(b.Order));
-        Transparent.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        Grounds.Sort(ByOrder);
+        Opaque.Sort(ByOrder);
+        Transparent.Sort(ByOrder);
         Batch.Upload();
         SeenTriangles += Batch.SeenTriangles;
     }
+
+    private static int ByOrder((MeshView View, float Order) a, (MeshView View, float Order) b) => a.Order.CompareTo(b.Order);
 
     private static bool CastsShadow(Material material) =>
         material is { CastsShadow: true, Blends: false, Color.A: >= 0.5f, Shading: not (Shading.Sea or Shading.Pool or Shading.Foam) };
@@ -82,7 +88,6 @@ internal sealed class VisibleSet
 
     private void AddSeen(MeshView view, float depth)
     {
-        const float layerDepth = 10000;
         var shading = view.Material.Shading;
         SeenTriangles += view.Mesh.TriangleCount;
         if (view.Material.IsTransparent)
@@ -90,12 +95,13 @@ internal sealed class VisibleSet
         else if (shading is Shading.Lit or Shading.Unlit)
             Opaque.Add((view, depth));
         else
-            Opaque.Add((view, layerDepth - view.Bounds.Max.Y));
+            Grounds.Add((view, -view.Bounds.Max.Y));
     }
 
     private void Clear()
     {
         Batch.Clear();
+        Grounds.Clear();
         Opaque.Clear();
         Transparent.Clear();
         MovingCasters.Clear();
