@@ -1,7 +1,7 @@
 namespace Linervale.Desktop;
 
 /// <summary>Says how many frames to run before each picture, so that the game keeps its speed however fast it is drawn.</summary>
-public sealed class FramePacer(TimeProvider clock)
+internal sealed class FramePacer(TimeProvider clock)
 {
     /// <summary>A longer gap is a machine that slept, not a slow display, and is not made up for.</summary>
     private const double MostFramesOwed = 2 * Time.FramesPerSecond;

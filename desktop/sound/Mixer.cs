@@ -1,7 +1,7 @@
 namespace Linervale.Desktop;
 
 /// <summary>Adds the playing voices into one stream. The game's thread steers it; the sound device's thread reads it.</summary>
-public sealed class Mixer : ISoundOutput
+internal sealed class Mixer : ISoundOutput
 {
     private const int MostVoices = 32;
 

@@ -1,0 +1,67 @@
+using Linervale.Desktop;
+
+namespace Linervale.Tests;
+
+public sealed class MixerTests
+{
+    [Fact]
+    public void ASlowClipHoldsNothingUpAndThenPlaysOnceFromItsStart() => Fresh.Run(_ =>
+    {
+        using var release = new ManualResetEventSlim();
+        var clip = new SoundClip("slow", 1, () => release.Wait(Eventually.Patience) ? [0.5f, 0.25f] : []);
+        var mixer = new Mixer();
+        mixer.Play(new Voice(NewSource(), clip, gain: 0.5f, loops: false));
+        Assert.Equal([0, 0, 0], Next(mixer, 3));
+
+        release.Set();
+        Eventually.Holds(() => clip.IsReady);
+        Assert.Equal([0.25f, 0.125f, 0], Next(mixer, 3));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StoppingOrPausingFadesALoopWithoutAClick(bool pauses) => Fresh.Run(_ =>
+    {
+        var (mixer, source) = (new Mixer(), NewSource());
+        mixer.Play(new Voice(source, Steady(0.5f), gain: 1, loops: true));
+        Assert.Equal(0.5f, Next(mixer, 1000)[^1]);
+
+        if (pauses)
+            Application.Pause(mixer);
+        else
+            source.Stop();
+        float[] fade = [0.5f, .. Next(mixer, 1000)];
+        Assert.Equal(0, fade[^1]);
+        Assert.All(fade.Zip(fade.Skip(1)), step => Assert.InRange(step.First - step.Second, 0, 0.01f));
+
+        Application.Resume(mixer);
+        Assert.Equal(pauses ? 0.5f : 0, Next(mixer, 1000)[^1]);
+    });
+
+    [Fact]
+    public void ManyLoudVoicesStayWithinFullScale() => Fresh.Run(_ =>
+    {
+        var mixer = new Mixer();
+        for (var i = 0; i < 100; i++)
+            mixer.Play(new Voice(NewSource(), Steady(-0.9f), gain: 1, loops: false));
+        Assert.InRange(Next(mixer, 1)[0], -1, -0.9f);
+    });
+
+    private static SoundSource NewSource() => Scene.Add(new Node("Sound")).Add(new SoundSource());
+
+    private static SoundClip Steady(float level)
+    {
+        var clip = new SoundClip("steady", 1, () => [level, level, level]);
+        Assert.NotEmpty(clip.Samples);
+        return clip;
+    }
+
+    private static float[] Next(Mixer mixer, int count)
+    {
+        var samples = new float[count];
+        mixer.Follow();
+        mixer.Read(samples);
+        return samples;
+    }
+}

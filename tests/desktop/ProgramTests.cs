@@ -1,0 +1,115 @@
+namespace Linervale.Tests;
+
+/// <summary>The real program, in a process of its own.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--size big", "'big' is not a size")]
+    [InlineData("--size 0x720", "'0x720' is not a size")]
+    [InlineData("--size 99999999999x720", "is not a size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--data", "--data")]
+    [InlineData("--dev", "no display")]
+    public void BadInputGetsOneClearLine(string arguments, string expected)
+    {
+        using var game = Child.Game(null, arguments.Split(' '));
+        AssertRefused(game, expected);
+    }
+
+    [Theory]
+    [InlineData("--version", @"^\d+\.\d+\.0$")]
+    [InlineData("--help", "--data <DIR>.*--size <WxH>.*--dev")]
+    public void HelpAndVersionNeedNoDisplay(string option, string pattern)
+    {
+        using var game = Child.Game(null, option);
+        Assert.Equal(0, game.ExitCode());
+        Assert.Matches(pattern, string.Join(' ', game.Output));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsRefused()
+    {
+        using var display = new VirtualDisplay();
+        File.WriteAllText(_data["file"], "");
+        using var game = Child.Game(display, "--data", _data["file/below"]);
+        AssertRefused(game, "cannot be written");
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsGone()
+    {
+        using var display = new VirtualDisplay();
+        using var first = Start(display);
+        using var second = Child.Game(display, "--data", _data.Path);
+        AssertRefused(second, "Another copy");
+
+        first.Signal("KILL");
+        Eventually.Holds(() => !HasWindow(display));
+        using var third = Start(display);
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ASignalEndsTheGameInGoodOrder(string signal)
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(display);
+        game.Signal(signal);
+        AssertEndedWell(game);
+    }
+
+    [Fact]
+    public void TheWindowShowsAMovingPictureOutlivesMinimisingAndCloses()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Start(display);
+        AssertPictureMoves(display);
+
+        using var windowManager = new Child(display, "openbox");
+        Eventually.Holds(() => display.Do("search", "--name", "^Linervale$", "windowactivate") && display.Do("getactivewindow"));
+        Assert.True(display.Do("getactivewindow", "windowminimize"));
+        Eventually.Holds(() => !HasWindow(display));
+        Assert.True(display.Do("search", "--name", "^Linervale$", "windowactivate", "--sync"));
+        AssertPictureMoves(display);
+
+        display.Do("key", "alt+F4");
+        AssertEndedWell(game);
+    }
+
+    private static bool HasWindow(VirtualDisplay display) => display.Do("search", "--onlyvisible", "--name", "^Linervale$");
+
+    private static void AssertPictureMoves(VirtualDisplay display)
+    {
+        const int coloursOfARealPicture = 500;
+        uint[] first = [];
+        Eventually.Holds(() => (first = display.Pixels()).Distinct().Count() > coloursOfARealPicture);
+        Eventually.Holds(() => !display.Pixels().SequenceEqual(first));
+    }
+
+    private static void AssertRefused(Child game, string expected)
+    {
+        Assert.InRange(game.ExitCode(), 1, 2);
+        Assert.Contains(expected, Assert.Single(game.Errors));
+    }
+
+    private void AssertEndedWell(Child game)
+    {
+        Assert.Equal(0, game.ExitCode());
+        Assert.Empty(game.Errors);
+        Assert.Empty(Directory.GetFiles(_data.Path, "*.tmp"));
+    }
+
+    private Child Start(VirtualDisplay display)
+    {
+        var game = Child.Game(display, "--data", _data.Path, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
+        Eventually.Holds(() => !game.Errors.IsEmpty || HasWindow(display));
+        Assert.Empty(game.Errors);
+        return game;
+    }
+}

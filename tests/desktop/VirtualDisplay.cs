@@ -1,0 +1,45 @@
+using System.Buffers.Binary;
+
+namespace Linervale.Tests;
+
+/// <summary>An X server of the test's own, whose pixels can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 640;
+    public const int Height = 360;
+
+    private readonly TempFolder _folder = new();
+    private readonly Child _server;
+
+    public VirtualDisplay()
+    {
+        _server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", _folder.Path);
+        Eventually.Holds(() => _server.Output.Count > 0);
+        Name = ":" + _server.Output.First();
+    }
+
+    public string Name { get; }
+
+    /// <summary>The screen as 0xRRGGBB, row by row from the top. The server keeps it at the end of a file.</summary>
+    public uint[] Pixels()
+    {
+        var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
+        var first = file.Length - (Width * Height * sizeof(uint));
+        return [.. Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(first + (i * sizeof(uint)))) & 0xFFFFFF)];
+    }
+
+    /// <summary>Runs an xdotool command; false when it found no window to act on.</summary>
+    public bool Do(params string[] command)
+    {
+        using var xdotool = new Child(this, "xdotool", command);
+        return xdotool.ExitCode() == 0;
+    }
+
+    public void Dispose()
+    {
+        _server.Signal("TERM");
+        _server.ExitCode();
+        _server.Dispose();
+        _folder.Dispose();
+    }
+}
