@@ -70,7 +70,7 @@ internal sealed class VisibleSet
     private static int ByOrder((MeshView View, float Order) a, (MeshView View, float Order) b) => a.Order.CompareTo(b.Order);
 
     private static bool CastsShadow(Material material) =>
-        material is { CastsShadow: true, Blends: false, Color.A: >= 0.5f, Shading: not (Shading.Sea or Shading.Pool or Shading.Foam) };
+        material is { CastsShadow: true, Blends: false, Color.A: > 0.5f, Shading: not (Shading.Sea or Shading.Pool or Shading.Foam) };
 
     /// <summary>A box around a thing and the shadow that it throws on the deck.</summary>
     private static Bounds WithShadow(Bounds bounds)
