@@ -18,7 +18,7 @@ internal static class InputDevices
         var presses = QuickClicks.Peek();
         Raylib.PollInputEvents();
         if (!Raylib.IsWindowMinimized())
-            Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         if (presses.Left is { } pressedAt)
         {
@@ -45,5 +45,10 @@ internal static class InputDevices
 
     private static KeyboardKey NativeOf(Key key) => Enum.Parse<KeyboardKey>(key.ToString());
 
-    private static Vector2 FromBottomLeft(Vector2 fromTopLeft) => fromTopLeft with { Y = Screen.Height - fromTopLeft.Y };
+    // A dense display has several pixels to each of the points that the mouse moves in.
+    private static Vector2 FromBottomLeft(Vector2 fromTopLeft)
+    {
+        var pixel = fromTopLeft * Screen.Width / Math.Max(1, Raylib.GetScreenWidth());
+        return pixel with { Y = Screen.Height - pixel.Y };
+    }
 }

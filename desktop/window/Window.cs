@@ -10,6 +10,9 @@ public sealed unsafe class Window : IDisposable
 
     private const string NoDisplay = "No window can be opened: there is no display, or it does not offer OpenGL 3.3.";
 
+    /// <summary>The numbers are GLFW's codes for no OpenGL, too old an OpenGL, and no fitting pixel format.</summary>
+    private static readonly string[] FatalWarnings = ["GLFW: Failed to initialize", "GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Error: 65545"];
+
     /// <summary>Opens the window, hidden. Where that is impossible the process ends with one line, since the window library would crash.</summary>
     public Window(WindowSize size)
     {
@@ -17,6 +20,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(size.Width, size.Height, Title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetWindowMinSize(WindowSize.Smallest, WindowSize.Smallest);
         Raylib.SetExitKey(KeyboardKey.Null);
         Gpu.Connect();
@@ -56,7 +60,8 @@ public sealed unsafe class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
     private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!Array.Exists(FatalWarnings, start => warning.StartsWith(start, StringComparison.Ordinal)))
             return;
 
         Console.Error.WriteLine(NoDisplay);

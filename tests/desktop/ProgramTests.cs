@@ -32,6 +32,14 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ADisplayWithoutOpenGlIsRefused()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        using var game = Child.Game(display, "--data", _data.Path);
+        AssertRefused(game, "OpenGL 3.3");
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsRefused()
     {
         using var display = new VirtualDisplay();

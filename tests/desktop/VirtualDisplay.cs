@@ -11,9 +11,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TempFolder _folder = new();
     private readonly Child _server;
 
-    public VirtualDisplay()
+    public VirtualDisplay(params string[] options)
     {
-        _server = new Child(null, "Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", _folder.Path);
+        _server = new Child(null, "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", _folder.Path, .. options]);
         Eventually.Holds(() => _server.Output.Count > 0);
         Name = ":" + _server.Output.First();
     }
