@@ -68,8 +68,8 @@ internal sealed unsafe class FrameBuffer : IDisposable
         using var resolved = ForReading(Width, Height);
         CopyTo(resolved);
         resolved.Bind();
-        int stride = Width * 4;
-        byte[] upsideDown = new byte[stride * Height];
+        var stride = Width * 4;
+        var upsideDown = new byte[stride * Height];
         fixed (byte* data = upsideDown)
             Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, data);
         for (int row = 0; row < Height; row++)
@@ -86,7 +86,7 @@ internal sealed unsafe class FrameBuffer : IDisposable
 
     private void Attach(GLEnum slot, GLEnum format, int samples)
     {
-        uint buffer = Gl.GenRenderbuffer();
+        var buffer = Gl.GenRenderbuffer();
         _renderBuffers.Add(buffer);
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);

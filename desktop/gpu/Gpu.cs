@@ -17,7 +17,7 @@ internal static unsafe class Gpu
     public static void Connect()
     {
         Gl = GL.GetApi(FunctionFinder());
-        string renderer = Gl.GetStringS(StringName.Renderer);
+        var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         Gl.FrontFace(GLEnum.CW);
         Gl.DepthFunc(GLEnum.Lequal);
@@ -50,7 +50,7 @@ internal static unsafe class Gpu
 
     private static Func<string, nint> FunctionFinder(string libraryName, string? lookupName)
     {
-        nint library = NativeLibrary.Load(libraryName);
+        var library = NativeLibrary.Load(libraryName);
         return name =>
         {
             if (NativeLibrary.TryGetExport(library, name, out nint address) || lookupName is null)

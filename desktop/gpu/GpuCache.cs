@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Linervale.Desktop;
@@ -16,7 +17,7 @@ internal sealed class GpuCache<TKey, TValue>(int idlePictures)
     public bool TryGet(TKey key, [NotNullWhen(true)] out TValue? value)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
-        if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+        if (Unsafe.IsNullRef(ref entry))
         {
             value = null;
             return false;

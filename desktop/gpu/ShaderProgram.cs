@@ -11,7 +11,7 @@ internal sealed unsafe class ShaderProgram
 
     public ShaderProgram(string vertexFile, string fragmentFile, params string[] switches)
     {
-        string preamble = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
+        var preamble = "#version 330 core\n" + string.Concat(switches.Select(name => $"#define {name}\n"));
         Attach(ShaderType.VertexShader, preamble, vertexFile);
         Attach(ShaderType.FragmentShader, preamble, fragmentFile);
         Gl.LinkProgram(_handle);
@@ -48,7 +48,7 @@ internal sealed unsafe class ShaderProgram
 
     private void Attach(ShaderType type, string preamble, string file)
     {
-        uint shader = Gl.CreateShader(type);
+        var shader = Gl.CreateShader(type);
         Gl.ShaderSource(shader, preamble + Source(file));
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)

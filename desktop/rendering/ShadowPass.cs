@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowPass
 
     private readonly GpuStore _store;
     private readonly ShaderProgram _shader = new("shadow.vert", "shadow.frag");
-    private readonly int _size = IsSoftware ? 1024 : 4096;
+    private readonly int _size = IsSoftware ? 1024 : 2048;
     private readonly FrameBuffer _scenery;
     private readonly FrameBuffer _everything;
     private (ShadowArea Area, int Signature) _sceneryDrawn;
@@ -53,12 +53,13 @@ internal sealed unsafe class ShadowPass
     /// <summary>Tells a surface shader how to read the map.</summary>
     public void Describe(ShaderProgram surface)
     {
-        var blur = (IsSoftware ? 1 : 1.6f) / _size;
+        var texel = 1f / _size;
         var clipToMap = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f - DepthBias);
         surface.Set("shadowMap", TextureUnit);
         surface.Set("worldToShadow", Area.ToClip * clipToMap);
-        surface.Set("shadowBlur", blur);
-        surface.Set("shadowOffset", MathF.Max(Area.Size.X, Area.Size.Y) * blur * (IsSoftware ? 1 : 2.2f));
+        surface.Set("shadowTexel", texel);
+        // Surfaces are lifted clear of their own shadow by as far as the filter reaches.
+        surface.Set("shadowOffset", MathF.Max(Area.Size.X, Area.Size.Y) * texel * (IsSoftware ? 1 : 2.5f));
     }
 
     private void Draw(List<MeshView> casters, MeshBatch? batch)

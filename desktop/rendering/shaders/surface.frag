@@ -5,7 +5,7 @@ in vec2 place;
 
 uniform sampler2D picture;
 uniform sampler2DShadow shadowMap;
-uniform float shadowBlur;
+uniform float shadowTexel;
 uniform vec3 fogColor;
 uniform vec2 fogRange;
 uniform float time;
@@ -15,7 +15,7 @@ out vec4 pixel;
 
 float shadowTap(float x, float y)
 {
-    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowBlur);
+    return texture(shadowMap, shadowPoint + vec3(x, y, 0.0) * shadowTexel);
 }
 
 float sunShare()

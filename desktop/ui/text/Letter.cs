@@ -20,7 +20,7 @@ internal readonly record struct Letter(string Text, Color Color, Face Face, bool
             var elements = StringInfo.GetTextElementEnumerator(span.Text.ReplaceLineEndings("\n").Replace('\t', ' '));
             while (elements.MoveNext())
             {
-                string text = elements.GetTextElement();
+                var text = elements.GetTextElement();
                 if (text == "\n")
                     paragraphs.Add([]);
                 else
@@ -35,13 +35,13 @@ internal readonly record struct Letter(string Text, Color Color, Face Face, bool
     private static Paragraph WithDirections(List<Letter> letters)
     {
         var own = letters.ConvertAll(letter => RunsRightToLeft(FirstRune(letter.Text)));
-        int firstWord = letters.FindIndex(letter => Rune.IsLetter(FirstRune(letter.Text)));
-        bool paragraph = firstWord >= 0 && own[firstWord] == true;
-        bool before = paragraph;
+        var firstWord = letters.FindIndex(letter => Rune.IsLetter(FirstRune(letter.Text)));
+        var paragraph = firstWord >= 0 && own[firstWord] == true;
+        var before = paragraph;
         for (int i = 0; i < letters.Count; i++)
         {
             before = own[i] ?? before;
-            bool after = own.Skip(i).FirstOrDefault(way => way is not null) ?? paragraph;
+            var after = own.Skip(i).FirstOrDefault(way => way is not null) ?? paragraph;
             letters[i] = letters[i] with { RightToLeft = before == after ? before : paragraph };
         }
 

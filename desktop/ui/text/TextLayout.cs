@@ -42,7 +42,7 @@ internal sealed class TextLayout
             int start = 0;
             do
             {
-                int end = _style.Wrap ? LineEnd(paragraph, start, width) : paragraph.Letters.Count;
+                var end = _style.Wrap ? LineEnd(paragraph, start, width) : paragraph.Letters.Count;
                 Lines.Add(Set(paragraph, start, end));
                 start = end;
             }
@@ -54,7 +54,7 @@ internal sealed class TextLayout
     private int LineEnd(Paragraph paragraph, int start, float width)
     {
         var letters = paragraph.Letters;
-        int fitting = start;
+        var fitting = start;
         for (int end = start + 1; end <= letters.Count; end++)
         {
             if (end < letters.Count && !letters[end].MayStartLine && !(letters[end - 1].IsSpace && !letters[end].IsSpace))

@@ -23,7 +23,7 @@ internal sealed class TextLine
             Width += glyphs.Width;
 
             // A stretch that runs against its paragraph keeps its own order among its runs.
-            bool continuesStretch = start > 0 && look.RightToLeft != rightToLeft && letters[start - 1].RightToLeft == look.RightToLeft;
+            var continuesStretch = start > 0 && look.RightToLeft != rightToLeft && letters[start - 1].RightToLeft == look.RightToLeft;
             if (!continuesStretch)
                 insertAt = _runs.Count;
             _runs.Insert(insertAt, (look, glyphs));

@@ -26,13 +26,13 @@ internal static class TextPainter
 
     private static void DrawLines(SKCanvas canvas, TextBlock block, TextLayout layout, SKPaint paint, bool ownColors)
     {
-        float shareOfSpareRoom = block.Style.Align switch
+        var shareOfSpareRoom = block.Style.Align switch
         {
             TextAlign.Left => 0,
             TextAlign.Right => 1,
             _ => 0.5f,
         };
-        float baseline = block.Style.Size * HalfCapHeight - (layout.Lines.Count - 1) * layout.LineHeight / 2;
+        var baseline = block.Style.Size * HalfCapHeight - (layout.Lines.Count - 1) * layout.LineHeight / 2;
         foreach (var line in layout.Lines)
         {
             line.Draw(canvas, (block.Box.X / layout.Scale - line.Width) * shareOfSpareRoom, baseline, paint, ownColors);
