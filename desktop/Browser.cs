@@ -8,7 +8,9 @@ internal static class Browser
 {
     public static void Open(Uri address)
     {
-        string[] command = OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"] : OperatingSystem.IsMacOS() ? ["open"] : ["xdg-open"];
+        string[] command = OperatingSystem.IsWindows() ? ["rundll32.exe", "url.dll,FileProtocolHandler"]
+            : OperatingSystem.IsMacOS() ? ["open"]
+            : ["xdg-open"];
         try
         {
             Process.Start(command[0], [.. command[1..], address.AbsoluteUri]).Dispose();

@@ -16,7 +16,12 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var data = new Option<string>("--data") { Description = "The folder for saved games.", HelpName = "DIR", DefaultValueFactory = _ => UsualDataFolder };
+        var data = new Option<string>("--data")
+        {
+            Description = "The folder for saved games.",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => UsualDataFolder,
+        };
         var size = WindowSize.NewOption();
         var development = new Option<bool>("--dev") { Description = "Development build settings: the full log, test panels and Ctrl+letter keys." };
         var command = new RootCommand("Linervale, a game about running cruise ships.") { data, size, development };

@@ -45,7 +45,9 @@ internal static unsafe class Gpu
     {
         if (OperatingSystem.IsMacOS())
             return FunctionFinder("/System/Library/Frameworks/OpenGL.framework/OpenGL", null);
-        return OperatingSystem.IsWindows() ? FunctionFinder("opengl32.dll", "wglGetProcAddress") : FunctionFinder("libGL.so.1", "glXGetProcAddressARB");
+        if (OperatingSystem.IsWindows())
+            return FunctionFinder("opengl32.dll", "wglGetProcAddress");
+        return FunctionFinder("libGL.so.1", "glXGetProcAddressARB");
     }
 
     private static Func<string, nint> FunctionFinder(string libraryName, string? lookupName)

@@ -27,7 +27,8 @@ internal sealed class LinePass(GpuStore store, FlatPainter painter)
         var toRight = Vector3.Cross(Vector3.UnitY, way).Normalized() * (line.Width / 2);
         return (Corner(point - toRight, 1), Corner(point + toRight, 0));
 
-        DrawVertex Corner(Vector3 at, float across) => new(at, new Vector2(share, across) * material.TextureScale + material.TextureOffset, material.Color);
+        DrawVertex Corner(Vector3 at, float across) =>
+            new(at, new Vector2(share, across) * material.TextureScale + material.TextureOffset, material.Color);
     }
 
     private void Lay(LineView line, float length)

@@ -15,7 +15,9 @@ internal sealed class MeshBatch
     public int SeenTriangles => _seen.Count / 3;
 
     public static bool Takes(MeshView view) =>
-        view.Material is { Shading: Shading.Lit, Texture: null, IsTransparent: false } && view.Mesh.Positions.Length <= MostVertices && !view.IsMirrored;
+        view.Material is { Shading: Shading.Lit, Texture: null, IsTransparent: false }
+        && view.Mesh.Positions.Length <= MostVertices
+        && !view.IsMirrored;
 
     public void Clear()
     {

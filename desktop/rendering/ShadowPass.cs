@@ -3,7 +3,7 @@ using static Linervale.Desktop.Gpu;
 
 namespace Linervale.Desktop;
 
-/// <summary>Draws the sun's depth map. Scenery is drawn into a map of its own only when it changes; each picture copies that and adds what moves.</summary>
+/// <summary>Draws the sun's depth map. Scenery has a map of its own, redrawn only on change; each picture adds what moves to a copy.</summary>
 internal sealed unsafe class ShadowPass
 {
     public const int TextureUnit = 1;

@@ -32,7 +32,7 @@ internal sealed class Mixer : ISoundOutput
     {
         lock (_gate)
         {
-            _channels.RemoveAll(static channel => channel.HasEnded || (channel.Voice.IsStopped && (channel.Gain == 0 || !channel.Voice.Clip.IsReady)));
+            _channels.RemoveAll(static channel => channel.IsOver);
             foreach (var channel in _channels)
             {
                 var voice = channel.Voice;
@@ -69,6 +69,7 @@ internal sealed class Mixer : ISoundOutput
     private sealed class Channel
     {
         private double _position;
+        private bool _hasEnded;
 
         public required Voice Voice { get; init; }
 
@@ -83,7 +84,7 @@ internal sealed class Mixer : ISoundOutput
 
         public bool IsHeld { get; set; }
 
-        public bool HasEnded { get; private set; }
+        public bool IsOver => _hasEnded || (Voice.IsStopped && (Gain == 0 || !Voice.Clip.IsReady));
 
         public void AddTo(Span<float> output)
         {
@@ -92,8 +93,8 @@ internal sealed class Mixer : ISoundOutput
             {
                 if (Voice.Loops && _position >= samples.Length && samples.Length > 0)
                     _position %= samples.Length;
-                HasEnded = _position >= samples.Length;
-                if (HasEnded)
+                _hasEnded = _position >= samples.Length;
+                if (_hasEnded)
                     return;
 
                 var index = (int)_position;

@@ -32,5 +32,6 @@ public readonly record struct WindowSize(int Width, int Height)
         return Default;
     }
 
-    private static int? Side(string text) => int.TryParse(text, NumberStyles.None, null, out var side) && side is >= Smallest and <= Largest ? side : null;
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, null, out var side) && side is >= Smallest and <= Largest ? side : null;
 }

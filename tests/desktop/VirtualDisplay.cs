@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Linervale.Tests;
 
@@ -13,7 +13,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        _server = new Child(null, "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-noreset", "-fbdir", _folder.Path, .. options]);
+        string[] screen = ["-screen", "0", $"{Width}x{Height}x24"];
+        _server = new Child(null, "Xvfb", ["-displayfd", "1", .. screen, "-noreset", "-fbdir", _folder.Path, .. options]);
         Eventually.Holds(() => _server.Output.Count > 0);
         Name = ":" + _server.Output.First();
     }
@@ -24,8 +25,8 @@ public sealed class VirtualDisplay : IDisposable
     public uint[] Pixels()
     {
         var file = File.ReadAllBytes(_folder["Xvfb_screen0"]);
-        var first = file.Length - (Width * Height * sizeof(uint));
-        return [.. Enumerable.Range(0, Width * Height).Select(i => BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(first + (i * sizeof(uint)))) & 0xFFFFFF)];
+        var pixels = MemoryMarshal.Cast<byte, uint>(file.AsSpan(^(Width * Height * sizeof(uint))));
+        return Array.ConvertAll(pixels.ToArray(), pixel => pixel & 0xFFFFFF);
     }
 
     /// <summary>Runs an xdotool command; false when it found no window to act on.</summary>

@@ -11,7 +11,7 @@ public static class ShotsVerb
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "The shot of this name, or else those whose names begin with it.", HelpName = "NAME" };
+        var only = new Option<string>("--only") { Description = "The shot of this name, or those that begin with it.", HelpName = "NAME" };
         var size = WindowSize.NewOption();
         var command = new Command("shots", "Saves a picture of every screen and area.") { folder, only, size };
         command.SetAction(line => Run(line.GetRequiredValue(folder), line.GetValue(only) ?? "", line.GetValue(size)));

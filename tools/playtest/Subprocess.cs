@@ -21,7 +21,8 @@ public static class Subprocess
     /// <summary>Repeats this process's own command line under Xvfb and gives its exit code.</summary>
     public static int RepeatOnVirtualDisplay()
     {
-        using var process = Start(["xvfb-run", "-a", "-s", "-screen 0 1280x720x24 -noreset", .. ThisTool, .. Environment.GetCommandLineArgs()[1..]], false);
+        string[] xvfb = ["xvfb-run", "-a", "-s", "-screen 0 1280x720x24 -noreset"];
+        using var process = Start([.. xvfb, .. ThisTool, .. Environment.GetCommandLineArgs()[1..]], readsOutput: false);
         process.WaitForExit();
         return process.ExitCode;
     }
