@@ -1,0 +1,115 @@
+using Linervale.Game;
+
+namespace Linervale.Playtest;
+
+/// <summary>A player who does everything in the wrong order, and between its whims plays on as the sensible one does.</summary>
+public sealed class ContraryPlayer : Autoplayer
+{
+    private const float LongestGoodBehaviour = 50;
+    private const float LongestDeafness = 90;
+    private const float LongestDetour = 40;
+
+    private readonly Random _whim;
+    private readonly HashSet<Component> _known = [];
+    private float _nextWhimAt;
+    private float _heedsHintsAt;
+    private int _lastStep = -1;
+    private (FloorFacts Floor, float Until)? _detour;
+
+    public ContraryPlayer(Hand hand, PlayPlan plan, int seed)
+        : base(hand, plan)
+    {
+        _whim = new(seed);
+        Cards = new(hand, _whim);
+    }
+
+    protected override bool HeedsHints => Time.Now >= _heedsHintsAt;
+
+    protected override FloorFacts Destination() => _detour is var (floor, until) && Time.Now < until ? floor : HomeFloor;
+
+    protected override void ActOnDeck()
+    {
+        if (_lastStep != Tutorial_Controller.currentState)
+            (_lastStep, _heedsHintsAt) = (Tutorial_Controller.currentState, Time.Now + Seconds(LongestDeafness));
+
+        var chores = new Chores(Legs.Player);
+        if (StockAhead(chores))
+            return;
+
+        if (Time.Now < _nextWhimAt)
+        {
+            base.ActOnDeck();
+            return;
+        }
+
+        _nextWhimAt = Time.Now + Seconds(LongestGoodBehaviour);
+        Action<Chores>[] whims = [GrabAnything, PayHalf, Wander, TakeOffer];
+        Pick(whims)!(chores);
+        Hand.Wait(Time.FrameLength);
+    }
+
+    // It saves up for any mat, not for the next in price, and leaves a hint's goal for later.
+    protected override List<PurchaseMat> Wanted(Chores chores)
+    {
+        var mats = base.Wanted(chores);
+        return _whim.Next(2) == 0 ? mats : [.. mats.OrderBy(mat => mat.Price_Prefs).Skip(1).DefaultIfEmpty(mats.FirstOrDefault()).OfType<PurchaseMat>()];
+    }
+
+    private float Seconds(float most) => _whim.NextSingle() * most;
+
+    private T? Pick<T>(IEnumerable<T> choices) => choices.ToList() is { Count: > 0 } all ? all[_whim.Next(all.Count)] : default;
+
+    /// <summary>Rushes to fill some of the stations that have just appeared, before any lesson or guest asks for it.</summary>
+    private bool StockAhead(Chores chores)
+    {
+        var stations = chores.All<Intake>().Where(_known.Add).ToList();
+        if (stations.Count == 0 || Time.Now < LongestDetour || _whim.Next(3) == 0)
+            return false;
+
+        foreach (var station in stations)
+        {
+            var supplier = Scene.FindAll<Supplier>().Find(supplier => supplier.Gives == station.Takes);
+            Hand.WaitUntil(() => Hand.CanSteer(Legs.Player.joystick), LongestDetour);
+            if (supplier is not null && Legs.Player.tray.objectsCountInHand(station.Takes) == 0)
+                Do(chores.Fetch(supplier, Legs.Player.tray.Max_Objects, worth: 0));
+            Do(chores.Stock(station, worth: 0));
+        }
+
+        return true;
+    }
+
+    private void GrabAnything(Chores chores)
+    {
+        if (Pick(chores.All<Supplier>()) is { } supplier)
+            Do(chores.Fetch(supplier, Legs.Player.tray.Max_Objects, worth: 0));
+    }
+
+    private void PayHalf(Chores chores)
+    {
+        if (Pick(chores.Mats) is not { } mat)
+            return;
+
+        var half = mat.Price_Prefs / 2;
+        var payment = Chores.Purchase(mat) with { Verb = "pay half of", IsDone = () => mat.Price_Prefs <= half };
+        Do(payment);
+        Legs.StepOutOf(payment.Trigger);
+    }
+
+    /// <summary>Opens the map by its button or by the spot on the deck, and goes to any floor that is open.</summary>
+    private void Wander(Chores chores)
+    {
+        var open = FloorFacts.All.Where(floor => FloorFacts.PurchasesMade >= floor.PurchasesAtEnd - floor.Purchases);
+        _detour = (_whim.Next(2) == 0 ? Pick(open)! : FloorFacts.Loaded!, Time.Now + Seconds(LongestDetour));
+        if (_whim.Next(2) == 0 && Trips.OpenByButton())
+            return;
+
+        if (chores.All<Open_MapFromScene>().FirstOrDefault() is { } zone && zone.Trigger() is { } trigger)
+            Do(new("open the map at", zone, trigger, 0, () => GameManager.isMapOpened));
+    }
+
+    private void TakeOffer(Chores chores)
+    {
+        if (Pick(chores.All<Component>().Where(Volumes.IsOffer)) is { } offer && offer.Trigger() is { } trigger)
+            Do(new("look at", offer, trigger, 0, () => !Hand.CanSteer(Legs.Player.joystick)));
+    }
+}
