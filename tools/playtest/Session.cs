@@ -11,6 +11,7 @@ public class Session : IDisposable
     private const int SpareSceneIndex = 99;
     private const int MostErrorsShown = 10;
 
+    private readonly ConcurrentDictionary<string, bool> _errorsShown = [];
     private readonly string? _temporaryFolder;
 
     /// <summary>Starts the engine and installs the content, with no scene yet. Without a data folder it plays in one that is thrown away.</summary>
@@ -86,7 +87,7 @@ public class Session : IDisposable
             return;
 
         Errors.Enqueue(line);
-        if (Errors.Count <= MostErrorsShown)
+        if (_errorsShown.Count < MostErrorsShown && _errorsShown.TryAdd(line.Text, true))
             Console.Error.WriteLine(line);
     }
 }

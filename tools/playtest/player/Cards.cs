@@ -1,4 +1,5 @@
 using Linervale.Game;
+using Velmora.Sdk;
 
 namespace Linervale.Playtest;
 
@@ -20,8 +21,8 @@ public sealed class Cards(Hand hand, Random? whim = null)
         if (isOnDeck && Hand.CanSteer(GameManager.instance.player.joystick))
             return false;
 
-        var refusal = Refusals.Select(ButtonCalled).FirstOrDefault(button => button is not null);
-        if (refusal is null)
+        var refusal = Sheet.Current?.Dismiss ?? Refusals.Select(ButtonCalled).FirstOrDefault(button => button is not null);
+        if (refusal is null || !UiEvents.Reaches(refusal))
             return false;
 
         var choices = Scene.FindAll<Button>().FindAll(UiEvents.Reaches);
@@ -31,5 +32,6 @@ public sealed class Cards(Hand hand, Random? whim = null)
     }
 
     private static bool IsCalled(Button button, string name) =>
-        name.Equals(button.Node.Name, StringComparison.OrdinalIgnoreCase) || name.Equals(button.Node.InChildren<Label>()?.Text, StringComparison.OrdinalIgnoreCase);
+        name.Equals(button.Node.Name, StringComparison.OrdinalIgnoreCase)
+        || name.Equals(button.Node.InChildren<Label>()?.Text, StringComparison.OrdinalIgnoreCase);
 }
