@@ -15,5 +15,9 @@ public sealed class Ship1Floor2 : DeckPlan
 
     public override void Lay(Floor floor)
     {
+        var rooms = new RoomsDeck(floor, new(Single: Orange, Double: Blue, Suite: Pink, Lobby: Orange), new(
+            Cabins: [new(0, 150, 800), new(50, 250, 1100), new(150, 400, 1400), new(750, 900, 1900), new(1500, 1500, 2400), new(2250, 2000, 3000)],
+            Housekeepers: (300, 1750)));
+        rooms.CabinMat(4).RaisesShipLevel();
     }
 }

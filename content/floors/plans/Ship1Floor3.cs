@@ -15,6 +15,11 @@ public sealed class Ship1Floor3 : DeckPlan
 
     public override void Lay(Floor floor)
     {
+        var rooms = new RoomsDeck(floor, new(Single: Leaf, Double: Violet, Suite: Blue, Lobby: Violet), new(
+            Cabins: [new(0, 900, 4800), new(300, 1500, 6600), new(900, 2400, 9000), new(4500, 5400, 12_000)],
+            Housekeepers: (1800, 9000),
+            Toilets: (new(3000, Attendant: 4500), new(7500, Attendant: 9000))));
+        rooms.CabinMat(4).RaisesShipLevel();
         var restaurant = new Restaurant(floor, -16, new(Entrance: 4_000, Burgers: 5_000, Waiter: 8_000, Tables: 9_000, Tea: 11_000, Grill: 14_000));
         var shop = new Shop(floor, 46, new(Entrance: 16_000, Cashier: 15_000, Shoes: 20_000, Stocker: 22_000));
         var gym = new Gym(floor, 46, new(Entrance: 26_000, Cycles: 28_000, Attendant: 30_000));

@@ -1,0 +1,48 @@
+using Linervale.Game;
+
+namespace Linervale.Content;
+
+/// <summary>The reception desk with its queue and cash pile, and the carpet where a VIP waits.</summary>
+internal sealed class Reception
+{
+    private const float DeskWidth = 4.4f;
+
+    /// <summary>From the middle of the desk to whoever stands on either side of it.</summary>
+    private const float Reach = 1.3f;
+
+    private static readonly Vector3 Desk = new(-8.2f, 0, 10.4f);
+    private static readonly Vector3 VipStand = new(-4.6f, 0, 5.4f);
+
+    /// <summary>The queue from its back, which bends toward the lift.</summary>
+    private static readonly (float X, float Z, float Yaw)[] Line = [(-3.6f, -5.6f, 90), (-1.8f, -5.6f, 90), (0, -5.1f, 0), (0, -3.2f, 0), (0, -Reach, 0)];
+
+    public Reception(Floor floor, Node deck, RoomsDeck.Decor decor)
+    {
+        var desk = ReceptionModels.Desk(floor.Livery, decor, DeskWidth).On(deck, "Reception desk", Desk)
+            .Solid(DeskWidth, 1.2f)
+            .Solid(DeskWidth + 0.4f, 0.5f, new(0, 0, ReceptionModels.KeyWall))
+            .Solid(1.4f, 1.2f, new(-2.9f, 0, 0));
+        desk.AddNameBoard(new(0, 2.75f, ReceptionModels.KeyWall - 0.3f), "RECEPTION", floor.Livery.Hull, width: DeskWidth, height: 0.95f, Icons.Key);
+        Queue = [.. Line.Select(place => desk.Child("Queue place", new(place.X, 0, place.Z), place.Yaw))];
+
+        Post = desk.Child("Reception", new(0, 0, Reach + 0.15f), yaw: 180);
+        Post.AddStandingMark(Vector3.Zero, picture: Icons.Key);
+        var tillSide = Post.Child("Till side", yaw: 180);
+        tillSide.AddCashPile(floor, new(4, 0, -Reach), wayOut: null).Node.Obstacle(2.4f, 2);
+        Clerk = deck.AddClerk("Receptionist", Uniforms.Receptionist, Desk + new Vector3(-1.8f, 0, 2.1f), Post).Figure;
+
+        var carpet = ReceptionModels.VipCarpet().On(deck, "VIP carpet", VipStand);
+        VipPoint = carpet.Child("VIP point", yaw: 180);
+        carpet.AddStandingMark(new(0, 0.02f, -2.1f), picture: Icons.Crown);
+    }
+
+    /// <summary>Behind the desk, in the front guest's trigger.</summary>
+    public Node Post { get; }
+
+    public List<Node> Queue { get; }
+
+    /// <summary>The receptionist, who is off until hired.</summary>
+    public Node Clerk { get; }
+
+    public Node VipPoint { get; }
+}

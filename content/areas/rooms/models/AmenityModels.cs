@@ -1,0 +1,65 @@
+using static Linervale.Content.Palette;
+
+namespace Linervale.Content;
+
+/// <summary>The coffee machines, the outside toilets and the stores. Each stands on its origin and faces the camera.</summary>
+internal static class AmenityModels
+{
+    public const float StallWidth = 2.5f;
+    public const float StallDepth = 3;
+
+    /// <summary>How far behind its curtain a stall's seat is.</summary>
+    public const float StallSeat = 2.1f;
+
+    private const float StallHeight = 1.9f;
+
+    public static Model CoffeeMachine { get; } = new Model()
+        .RoundedBox(1.75f, 1, 1.2f, Red, 0.1f).At(0, 0, -0.05f)
+        .RoundedBox(1.75f, 2.3f, 0.65f, Red, 0.1f).At(0, 0, 0.2f)
+        .Quad(1.45f, 1.15f, Cream).At(0, 1.6f, -0.135f).Turn(-90, 0, 0)
+        .Box(1.55f, 0.05f, 0.5f, Silver).At(0, 1, -0.36f).Repeat(2, 0, 0.55f, 0)
+        .Quad(0.7f, 0.45f, Ink).At(-0.25f, 0.5f, -0.66f).Turn(-90, 0, 0)
+        .Disc(0.08f, Lemon).Sides(6).At(0.5f, 0.36f, -0.66f).Turn(-90, 0, 0).Repeat(2, 0, 0.26f, 0)
+        .Quad(1.3f, 0.3f, Cream).At(0, 2.31f, 0.2f);
+
+    public static Model ShelfCup { get; } = new Model { Detail = 0.7f }.Add(Goods.CokeCan).Scale(0.7f);
+
+    public static Model ShelfRoll { get; } = new Model().Cylinder(0.18f, 0.32f, White).Sides(8).Disc(0.07f, Wood).Sides(6).At(0, 0.33f, 0);
+
+    public static Model CoffeeWall(float width) => new Model()
+        .Box(width + 0.3f, 2.5f, 0.25f, Straw)
+        .RoundedBox(width + 0.5f, 0.18f, 0.4f, DarkWood).At(0, 2.45f, 0);
+
+    /// <summary>A dressing table with a mirror and the goods on show.</summary>
+    public static Model Vanity(Model goods, Color color) => new Model()
+        .Add(Props.Counter(color, 2.3f, 1.1f))
+        .Ring(0.55f, 0.07f, Gold).At(0, Fit.Counter + 0.62f, 0.45f).Turn(90, 0, 0)
+        .Disc(0.55f, Glass).At(0, Fit.Counter + 0.62f, 0.44f).Turn(-90, 0, 0)
+        .Add(goods).At(0.65f, Fit.Counter, -0.1f).MirrorX();
+
+    public static Model WashroomFloor(Color color) => new Model().Quad(Lot.Width - 0.2f, CabinPlan.Depth, color.Lighter(0.75f)).At(0, CabinPlan.FloorLevel, 0);
+
+    public static Model WashroomWall(Color color) => new Model()
+        .Box(Lot.Width - 0.2f, 2.6f, 0.25f, White).At(0, 0, 0.1f)
+        .Box(Lot.Width - 0.16f, 1.3f, 0.3f, color.Lighter(0.45f)).At(0, 0, 0.1f)
+        .RoundedBox(Lot.Width, 0.18f, 0.4f, color).At(0, 2.55f, 0.1f);
+
+    /// <summary>Its origin is the middle of its curtain.</summary>
+    public static Model Stall(Color color) => new Model()
+        .Box(0.12f, StallHeight, StallDepth, color.Lighter(0.3f)).At((StallWidth / 2) - 0.03f, 0, StallDepth / 2).MirrorX()
+        .Rod(new(-StallWidth / 2, StallHeight - 0.1f, 0), new(StallWidth / 2, StallHeight - 0.1f, 0), 0.05f, Silver).Sides(5)
+        .Box(1.9f, 0.06f, 0.5f, Wood).At(0, 1.79f, StallDepth - 0.35f)
+        .Add(Lavatory(White, White, Water)).At(0, 0, StallSeat);
+
+    /// <summary>It hangs along +X from its origin, so that it gathers when it is scaled down.</summary>
+    public static Model StallCurtain(Color color) => new Model()
+        .Add(new Model().Cylinder(0.17f, 1.5f, color).Sides(5).Cylinder(0.17f, 1.5f, White).Sides(5).At(0.27f, 0, 0))
+        .At(0.14f, 0.25f, 0).Scale(1, 1, 0.5f).Repeat(4, 0.54f, 0, 0);
+
+    /// <summary>A toilet whose origin is its guest's point, with the cistern toward +Z.</summary>
+    public static Model Lavatory(Color china, Color seat, Color water) => new Model()
+        .Lathe(china, (0.26f, 0), (0.24f, 0.25f), (0.42f, Fit.Seat - 0.1f), (0.3f, Fit.Seat - 0.1f)).Sides(10)
+        .Disc(0.32f, water).Sides(10).At(0, Fit.Seat - 0.09f, 0)
+        .Ring(0.35f, 0.08f, seat).Sides(10).At(0, Fit.Seat - 0.07f, 0)
+        .RoundedBox(0.8f, 0.85f, 0.34f, china).At(0, 0.4f, Fit.Backrest + 0.19f);
+}

@@ -1,0 +1,36 @@
+using static Linervale.Content.Palette;
+
+namespace Linervale.Content;
+
+/// <summary>The furniture of the reception.</summary>
+internal static class ReceptionModels
+{
+    /// <summary>How far behind the desk the wall of keys stands.</summary>
+    public const float KeyWall = 3.4f;
+
+    public static Model Desk(Livery livery, RoomsDeck.Decor decor, float width)
+    {
+        var bell = new Model().Puck(0.2f, 0.05f, Ink).Dome(0.17f, 0.17f, Gold).At(0, 0.05f, 0).Ball(0.045f, Gold).At(0, 0.25f, 0);
+        var ledger = new Model().Box(0.8f, 0.05f, 0.55f, Wine).Box(0.35f, 0.04f, 0.48f, Cream).At(0.19f, 0.05f, 0).MirrorX();
+        var pigeonhole = new Model()
+            .Quad(0.62f, 0.56f, DarkWood).Turn(-90, 0, 0)
+            .Plate(0.03f, Gold, (-0.04f, -0.2f), (0.12f, -0.2f), (0.12f, -0.12f), (0.04f, -0.12f), (0.04f, 0.05f), (-0.04f, 0.05f)).At(0, 0, -0.03f)
+            .Disc(0.12f, Gold, hole: 0.05f).Sides(6).At(0, 0.11f, -0.05f).Turn(-90, 0, 0);
+        return new Model()
+            .Add(Props.Counter(livery.Hull, width))
+            .Add(bell).At(1.3f, Fit.Counter, -0.1f)
+            .Add(ledger).At(-1.3f, Fit.Counter, 0).Turn(-12)
+            .RoundedBox(width + 0.4f, 2.3f, 0.4f, Wood).At(0, 0, KeyWall)
+            .Box(width + 0.5f, 0.7f, 0.5f, livery.Hull).At(0, 0, KeyWall)
+            .Add(new Model().Add(pigeonhole).Repeat(6, 0.72f, 0, 0)).At(-1.8f, 1.12f, KeyWall - 0.21f).Repeat(2, 0, 0.68f, 0)
+            .Add(Props.Topiary(decor.Lobby)).At(-2.9f, 0, 0)
+            .Add(Props.RopePosts(decor.Lobby, new(-4.2f, 0, -6.7f), new(1.1f, 0, -6.7f), new(1.1f, 0, -2.6f)));
+    }
+
+    /// <summary>Its origin is where the VIP stands; the carpet runs from there toward the camera.</summary>
+    public static Model VipCarpet() => new Model()
+        .Patch(Gold, Outlines.Rounded(2.7f, 4.7f, 0.6f)).At(0, 0.028f, -1.05f)
+        .Patch(Wine, Outlines.Rounded(2.4f, 4.4f, 0.5f)).At(0, 0.036f, -1.05f)
+        .Patch(Gold, Outlines.Star(0.85f)).At(0, 0.044f, 0)
+        .Add(Props.RopePosts(Wine, new(-1.3f, 0, -0.6f), new(-1.3f, 0, 1.2f), new(1.3f, 0, 1.2f), new(1.3f, 0, -0.6f)));
+}
