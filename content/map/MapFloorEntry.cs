@@ -6,7 +6,7 @@ namespace Linervale.Content;
 internal sealed class MapFloorEntry
 {
     /// <summary>Makes a canvas unit about a screen unit from where the close-up's camera stands.</summary>
-    private const float BadgeScale = 3.5f;
+    private const float BadgeScale = 3.6f;
 
     private static readonly Model BuildingSite = Miniatures.Building();
 

@@ -15,33 +15,33 @@ internal static class MapScenery
 
     private static readonly (Model Model, float X, float Z)[] Land =
     [
-        (Islands.Harbour(), -52, 62),
-        (Islands.Volcano(), 112, 66),
-        (Islands.Lighthouse(), 31, 42),
+        (Islands.Harbour(), -60, 54),
+        (Islands.Volcano(), 122, 72),
+        (Islands.Lighthouse(), 22, 72),
         (Islands.Palms(13, seed: 1), -56, -14),
-        (Islands.Palms(8, seed: 3), 32, -32),
+        (Islands.Palms(8, seed: 3), 56, -18),
         (Islands.Palms(14, seed: 4), 122, -16),
         (Islands.Palms(15, seed: 6), -128, 26),
         (Islands.Palms(16, seed: 7), 190, 34),
-        (Islands.Palms(18, seed: 8), 22, 128),
+        (Islands.Palms(18, seed: 8), -14, 136),
         (Islands.Palms(14, seed: 11), 84, 190),
         (Islands.Palms(20, seed: 12), -52, 200),
         (Islands.Palms(10, seed: 13), -16, -58),
         (Islands.Palms(10, seed: 14), 80, -60),
         (Islands.Rocks(), -92, -8),
-        (Islands.Rocks(), 66, 74),
+        (Islands.Rocks(), 70, 112),
         (Islands.Rocks(), 152, 4),
     ];
 
     private static readonly (Model Model, float X, float Z)[] Floating =
     [
-        (Islands.Sailboat(Palette.Coral), -8, 58),
-        (Islands.Sailboat(Palette.Gold), -24, -26),
-        (Islands.Sailboat(Palette.Violet), 76, -28),
+        (Islands.Sailboat(Palette.Coral), -22, 84),
+        (Islands.Sailboat(Palette.Gold), -34, -24),
+        (Islands.Sailboat(Palette.Violet), 86, -10),
         (Islands.Sailboat(Palette.Teal), -100, 66),
         (Islands.Sailboat(Palette.Orange), 152, 50),
-        (Islands.Buoy(), 8, -24),
-        (Islands.Buoy(), 58, 34),
+        (Islands.Buoy(), 34, -24),
+        (Islands.Buoy(), 96, 40),
         (Islands.Buoy(), -36, 18),
     ];
 

@@ -6,18 +6,18 @@ namespace Linervale.Content;
 internal sealed class MapShip
 {
     /// <summary>Makes a canvas unit about a screen unit from where the world view's camera stands.</summary>
-    private const float TagScale = 7;
+    private const float TagScale = 5.6f;
 
-    private const float TagHeight = 21;
+    private const float TagHeight = 25;
 
-    private static readonly Material LaidUp = new() { Color = Palette.Steel.Lighter(0.15f) };
+    private static readonly Material LaidUp = new() { Color = Palette.Steel.Lighter(0.3f) };
 
     private readonly ShipPlan _plan;
 
     public MapShip(Node sea, ShipPlan plan)
     {
         _plan = plan;
-        Root = sea.Child($"Ship {plan.Id}", new(plan.X, 0, 0), plan.Heading);
+        Root = sea.Child($"Ship {plan.Id}", new(plan.X, 0, plan.Z), plan.Heading);
         Collider = AddTapBox(Root, margin: 0);
         Root.AddFoam(0.1f, Liners.Waterline, width: 3);
         Root.Child("Astern", yaw: 90).AddWake(new(0, 0.1f, 3 - (Liners.Length / 2)), Liners.Beam * 0.8f, length: 18);
@@ -39,7 +39,7 @@ internal sealed class MapShip
         var level = card.AddStarLevel(plan.Id, Pin.Left(84, 84).At(-36, 0));
         var here = Tag.AddPicture(Icons.Marker, Pin.Square(58).At(0, 76)).Node;
         here.Add(new Sway { Travel = new(0, 5, 0), Period = 1.2f });
-        Finger = Tag.AddFinger(0, -100).Off();
+        Finger = Tag.AddFinger(0, -120).Off();
 
         Root.Add(new World_Map_ShipController
         {
@@ -71,7 +71,7 @@ internal sealed class MapShip
 
     private static Node AddTagCanvas(Node parent)
     {
-        var tag = parent.AddBillboard("Tag", new(0, TagHeight + 6, 0));
+        var tag = parent.AddBillboard("Tag", new(0, TagHeight, 0));
         tag.LocalScale *= TagScale;
         return tag;
     }

@@ -18,14 +18,16 @@ internal sealed record ShipLayer(Model Body, float X, float Length, MapFloor? Fl
 /// <summary>A ship as the world map shows it.</summary>
 /// <param name="Id">1 or 2.</param>
 /// <param name="X">Its place along the swipe.</param>
+/// <param name="Z">How far out to sea it lies.</param>
 /// <param name="Heading">The yaw that turns +X into its course.</param>
 /// <param name="Lift">How far the close-up parts its layers.</param>
 /// <param name="Layers">From the hull up.</param>
-internal sealed record ShipPlan(int Id, int X, float Heading, float Lift, params ShipLayer[] Layers)
+internal sealed record ShipPlan(int Id, int X, float Z, float Heading, float Lift, params ShipLayer[] Layers)
 {
     public static ShipPlan First { get; } = new(
         Id: 1,
         X: 0,
+        Z: -4,
         Heading: 166,
         Lift: 5.2f,
         new ShipLayer(Liners.Hull(Navy.Lighter(0.08f), Coral, Deck), 0, Liners.Length, new MapFloor(
@@ -53,6 +55,7 @@ internal sealed record ShipPlan(int Id, int X, float Heading, float Lift, params
     public static ShipPlan Second { get; } = new(
         Id: 2,
         X: 62,
+        Z: 22,
         Heading: 14,
         Lift: 7,
         new ShipLayer(Liners.Hull(Violet, Gold, Cream), 0, Liners.Length, new MapFloor(

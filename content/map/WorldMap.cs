@@ -42,7 +42,7 @@ public static class WorldMap
             Ship_1_BoxColledersToDisable = [first.Collider],
             Ship_2_BoxColledersToDisable = [second.Collider],
             map_camera_Controller = AddCamera(map),
-            Zoomed_In_Camera_Transform = [.. ShipPlan.Both.Select(ship => AddViewpoint(map, new(ship.X, 4.5f, 0), pitch: 27, distance: 66))],
+            Zoomed_In_Camera_Transform = [.. ShipPlan.Both.Select(ship => AddViewpoint(map, new(ship.X, 5.2f, ship.Z), pitch: 27, distance: 71))],
             offlineIncomeUI_Manager = MapCards.AddOfflineIncome(closeUp),
             Ship_1_Finger_2ndFloor = first.Floors[1].Finger,
             Ship_1_Finger_3rdFloor = first.Floors[2].Finger,
@@ -62,13 +62,13 @@ public static class WorldMap
         var closeUp = screen.Child("Close-up").Off();
         var backPin = Pin.TopLeft(76, 76).At(Readouts.Margin, -Readouts.Margin);
         closeUp.AddIconButton("Back", Icons.ArrowLeft, Palette.Blue, backPin, closeUp.Add(new World_Map_Canvas()).ZoomedInShip_ToWorldMap);
-        closeUp.AddLabel("Tap a floor to go there", Lettering.Outlined(26), Pin.Top(310, 40).At(0, -28));
+        closeUp.AddLabel("Tap a floor to go there", Lettering.Outlined(26), Pin.Top(310, 40).At(0, -20));
         return closeUp;
     }
 
     private static Map_Camera_Controller AddCamera(Node map)
     {
-        var overview = AddViewpoint(map, new(0, 2, 6), pitch: 40, distance: 128);
+        var overview = AddViewpoint(map, new(0, 2, 6), pitch: 40, distance: 120);
         var eye = map.Child("Camera", overview.LocalPosition);
         eye.LocalRotation = overview.LocalRotation;
         eye.Add(new Camera { LeastWidthOfView = 48, Near = 5, Far = 900 });

@@ -40,7 +40,8 @@ internal static class Curtains
     {
         var sheet = curtain.AddBox("Sheet", Pin.Fill());
         Seaside.AddWater(sheet, 1, 56, Palette.White, phase: 0.3f);
-        Seaside.AddWater(sheet, 1, 36, Palette.Glass, phase: 0.7f);
+        Seaside.AddWater(sheet, 1, 36, Palette.Sky.Lighter(0.3f), phase: 0.7f);
+        Seaside.AddClouds(sheet);
         Seaside.AddShipAtSea(sheet);
         sheet.Animate(motion);
         return sheet;

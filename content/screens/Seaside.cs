@@ -7,6 +7,10 @@ internal static class Seaside
 
     private static readonly Sprite Sky = Panels.Blend(Palette.Sky, Palette.Cream);
 
+    // Some are only in sight on a wide window, some only on an upright one.
+    private static readonly (float X, float Y, float Width)[] Clouds =
+        [(-300, 70, 170), (-520, 230, 220), (470, 250, 190), (600, 50, 130), (-730, 40, 150), (-190, 490, 200), (220, 410, 140)];
+
     /// <summary>The whole picture with the game's name. The lower part is plain water, for a bar and a line of text.</summary>
     public static void AddTitlePicture(Node screen)
     {
@@ -14,12 +18,20 @@ internal static class Seaside
         (sky.KeepAspect, sky.BlocksTaps, sky.UvRect) = (false, true, new(0, 0.01f, 1, 0.98f));
         screen.AddPicture(Panels.Glow, Pin.Square(420).At(290, 40), Palette.Lemon.WithAlpha(0.7f));
         screen.AddPicture(Panels.Disc, Pin.Square(130).At(290, 40), Palette.Gold.Lighter(0.25f));
-        (float X, float Y, float Width)[] clouds = [(-300, 70, 170), (-520, 230, 220), (470, 250, 190), (600, 50, 130), (-730, 40, 150), (-190, 470, 200), (220, 400, 140)];
-        foreach (var (x, y, width) in clouds)
-            screen.AddPicture(Illustrations.Cloud, Pin.Square(width).At(x, y)).Node.Add(new Sway { Travel = new(16, 0, 0), Period = 9, Phase = x / 700 });
-
+        AddClouds(screen);
         AddShipAtSea(screen);
         screen.AddLabel("Linervale", Lettering.Outlined(118), Pin.Center(640, 150).At(0, 240));
+    }
+
+    public static void AddClouds(Node parent)
+    {
+        var sky = parent.Child("Clouds");
+        sky.Add(new Mask());
+        foreach (var (x, y, width) in Clouds)
+        {
+            var cloud = sky.AddPicture(Illustrations.Cloud, Pin.Square(width).At(x, y)).Node;
+            cloud.Add(new Sway { Travel = new(16, 0, 0), Period = 9, Phase = x / 700 });
+        }
     }
 
     /// <summary>A ship that rocks between two rows of waves, with water from there down to the bottom of the parent.</summary>

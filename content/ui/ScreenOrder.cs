@@ -10,6 +10,8 @@ public static class ScreenOrder
     public const int Popup = 40;
     public const int Curtain = 50;
     public const int Loader = 60;
+
+    /// <summary>From here up, screens take taps even while the scene takes none.</summary>
     public const int Notice = 70;
 
     /// <summary>Ads, the consent form and the store's sheet.</summary>

@@ -15,7 +15,7 @@ public static class Widgets
     public static Node AddScreen(this Node parent, string name, int order)
     {
         var screen = parent.Child(name);
-        screen.Add(new Canvas { SortOrder = order, IsSystem = order >= ScreenOrder.System });
+        screen.Add(new Canvas { SortOrder = order, IsSystem = order >= ScreenOrder.Notice });
         return screen;
     }
 
