@@ -19,7 +19,7 @@ internal static class MapScenery
         (Islands.Volcano(), 122, 72),
         (Islands.Lighthouse(), 22, 72),
         (Islands.Palms(13, seed: 1), -56, -14),
-        (Islands.Palms(8, seed: 3), 56, -18),
+        (Islands.Palms(7, seed: 3), 60, -8),
         (Islands.Palms(14, seed: 4), 122, -16),
         (Islands.Palms(15, seed: 6), -128, 26),
         (Islands.Palms(16, seed: 7), 190, 34),
@@ -37,7 +37,7 @@ internal static class MapScenery
     [
         (Islands.Sailboat(Palette.Coral), -22, 84),
         (Islands.Sailboat(Palette.Gold), -34, -24),
-        (Islands.Sailboat(Palette.Violet), 86, -10),
+        (Islands.Sailboat(Palette.Violet), 90, -6),
         (Islands.Sailboat(Palette.Teal), -100, 66),
         (Islands.Sailboat(Palette.Orange), 152, 50),
         (Islands.Buoy(), 34, -24),

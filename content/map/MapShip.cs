@@ -10,6 +10,9 @@ internal sealed class MapShip
 
     private const float TagHeight = 25;
 
+    /// <summary>Takes in the tag as well as the ship.</summary>
+    private static readonly Vector3 TapBox = new(Liners.Length, TagHeight, Liners.Beam);
+
     private static readonly Material LaidUp = new() { Color = Palette.Steel.Lighter(0.3f) };
 
     private readonly ShipPlan _plan;
@@ -67,7 +70,7 @@ internal sealed class MapShip
     public List<MapFloorEntry> Floors { get; } = [];
 
     private static BoxCollider AddTapBox(Node node, float margin) =>
-        node.Add(new BoxCollider { IsTrigger = true, Center = new(0, 9, 0), Size = new Vector3(Liners.Length, 18, Liners.Beam) + new Vector3(margin) });
+        node.Add(new BoxCollider { IsTrigger = true, Center = new(0, TapBox.Y / 2, 0), Size = TapBox + new Vector3(margin) });
 
     private static Node AddTagCanvas(Node parent)
     {

@@ -62,7 +62,7 @@ public static class WorldMap
         var closeUp = screen.Child("Close-up").Off();
         var backPin = Pin.TopLeft(76, 76).At(Readouts.Margin, -Readouts.Margin);
         closeUp.AddIconButton("Back", Icons.ArrowLeft, Palette.Blue, backPin, closeUp.Add(new World_Map_Canvas()).ZoomedInShip_ToWorldMap);
-        closeUp.AddLabel("Tap a floor to go there", Lettering.Outlined(26), Pin.Top(310, 40).At(0, -20));
+        closeUp.AddLabel("Tap a floor to go there", Lettering.Outlined(24), Pin.Top(280, 40).At(0, -24));
         return closeUp;
     }
 

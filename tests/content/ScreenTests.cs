@@ -2,7 +2,7 @@ using Linervale.Content;
 using Linervale.Game;
 using Velmora.Core;
 
-namespace Linervale.Tests.Content;
+namespace Linervale.Tests;
 
 /// <summary>The HUD and the world map of the real floors, worked by taps alone.</summary>
 public sealed class ScreenTests
@@ -19,7 +19,8 @@ public sealed class ScreenTests
         Press(game, "Floors");
         TapFloor(game, 3);
         Assert.Equal((true, "Ship1_Floor1"), (GameManager.isMapOpened, Scene.Name));
-        TapFloor(game, 2);
+        game.Tap(Scene.Require<WorldMapController>().Ship_1_Finger_2ndFloor.Require<Box>().ScreenPosition);
+        game.Seconds(2.5f);
         Assert.Equal((false, "Ship1_Floor2"), (GameManager.isMapOpened, Scene.Name));
 
         Press(game, "Floors");

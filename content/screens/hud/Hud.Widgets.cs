@@ -36,7 +36,7 @@ public sealed partial class Hud
     {
         var banner = panel.AddBox("Hint", Pin.Top(360, 92).At(0, -98));
         var card = banner.AddPicture(Panels.Raised(Palette.Gold, 24), Pin.Fill()).Node;
-        var text = banner.AddLabel("", Lettering.Plain(30), Pin.Fill(18, 9, 18, 3));
+        var text = banner.AddLabel("", Lettering.Plain(33), Pin.Fill(18, 9, 18, 3));
         banner.Add(new Backing { Label = text, Card = card });
         return banner.Add(new tutorial_Text_Controller { Anim = banner.Animate(Motions.Popup), Text_Mesh = text });
     }

@@ -1,6 +1,6 @@
 using Linervale.Content;
 
-namespace Linervale.Tests.Engine;
+namespace Linervale.Tests;
 
 public sealed class PointerTests
 {
