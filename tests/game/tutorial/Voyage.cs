@@ -1,0 +1,51 @@
+using Linervale.Content;
+using Linervale.Game;
+using Linervale.Playtest;
+using Velmora.Sdk;
+
+namespace Linervale.Tests.Tutorial;
+
+/// <summary>The whole game, launched from its first scene on a save at some step of the tutorial.</summary>
+internal static class Voyage
+{
+    public static Tutorial_Controller Tutorial => GameManager.instance.tutorial_Controller!;
+
+    public static TutorialStep Step => (TutorialStep)Tutorial_Controller.currentState;
+
+    public static bool AreButtonsOn => GameManager.instance.buttons.TrueForAll(button => button.Interactable);
+
+    /// <summary>The hint that the guide line belongs to, if the line is showing.</summary>
+    public static TutorialText? Hint => Tutorial.line.IsOn
+        ? Utils.tutorialText.First(hint => hint.Value == Tutorial.tutorial_Text_Controller.Text_Mesh.Text).Key
+        : null;
+
+    public static void Launch(this TestGame game, TutorialStep step, int floor = 1, int starLevel = 1)
+    {
+        Preferences.SetInt(Tutorial_Controller.StateKey, (int)step);
+        GameManager.Selected_Scene = floor - 1;
+        GameManager.setStar_Level(1, starLevel);
+        GameContent.Install();
+        Scene.Load(0);
+        game.Until(() =>
+        {
+            if (Sheet.Current is { } sheet && UiEvents.Reaches(sheet.Dismiss))
+                game.Tap(sheet.Dismiss.ScreenRect.Center);
+            return FloorFacts.Loaded is not null && Scene.Find<TransitionScreenFailSafe>() is null;
+        });
+        game.Frames(2);
+    }
+
+    /// <summary>Opens the close-up of the ship being played, and waits for the curtain to lift.</summary>
+    public static WorldMapController OpenShipMap(this TestGame game)
+    {
+        GameManager.instance.Open_Ship_Map();
+        game.Seconds(2.5f);
+        return GameManager.instance.worldMapController!;
+    }
+
+    public static void TapFloor(this TestGame game, int floor)
+    {
+        var entry = Scene.FindAll<Map_area_controller>().Single(entry => entry.Scene_Index == floor - 1);
+        game.Tap(Camera.Main!.ToScreen(entry.Node.Require<Collider>().Shape.Bounds.Center).AsVector2());
+    }
+}
