@@ -1,4 +1,5 @@
 using Velmora.Core.ABTestHelper;
+using Velmora.Sdk;
 
 namespace Linervale.Content;
 
@@ -8,5 +9,6 @@ public static class StandInContent
     public static void Install()
     {
         Resources.RegisterTemplate(ByteBrewABTestHelper.TemplatePath, () => new Node("ByteBrew"));
+        Resources.RegisterTemplate(ReviewCard.TemplatePath, ReviewCardScreen.Build);
     }
 }

@@ -11,6 +11,9 @@ public static partial class Icons
     /// <summary>The second ship's star.</summary>
     public static Sprite BlueStar { get; } = StarOf(Water);
 
+    /// <summary>A star not given yet.</summary>
+    public static Sprite EmptyStar { get; } = StarOf(Silver);
+
     public static Sprite Cash { get; } = CashOf(Money);
 
     /// <summary>The second ship's money.</summary>

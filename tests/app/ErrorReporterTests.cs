@@ -1,0 +1,50 @@
+using System.Web;
+using Velmora.Core;
+
+namespace Linervale.Tests.Framework;
+
+public class ErrorReporterTests
+{
+    private const string Token = "test-token-not-real";
+
+    [Fact]
+    public void AnErrorIsReportedOnceWithItsStackAndAScreenshot() => Fresh.Run(game =>
+    {
+        using var server = new LoopbackServer(_ => (200, $$"""{"ts":"17.5","echo":"{{Token}}"}"""));
+        Start(game, server);
+        game.ExpectError("boom");
+        for (var i = 0; i < 2; i++)
+            Log.Error($"boom {i}");
+        Launch.Await(() => game.Lines.Contains("SEND_TO_SLACK] End") && server.Requests.Count >= 4);
+
+        var counter = Assert.Single(server.Requests, request => request.Method == "PUT");
+        Assert.Equal(($"/error_log/com_velmora_linervale/ios/{Application.Version.Replace('.', '_')}.json", "1"), (counter.Path, counter.Body));
+        var posts = server.Requests.Where(request => request.Method == "POST").ToArray();
+        Assert.Equal(["/api/chat.postMessage", "/api/chat.postMessage", "/api/files.upload"], posts.Select(post => post.Path));
+        var (alert, reply) = (HttpUtility.ParseQueryString(posts[0].Body), HttpUtility.ParseQueryString(posts[1].Body));
+        Assert.Equal((Token, $"`Alert!`  `DEV`  Android  v{Application.Version}  Linervale\n<@U1>"), (alert["token"], alert["text"]));
+        Assert.Equal("""[{"color":"ff5040","title":"Exception type","text":"boom 0"}]""", alert["attachments"]);
+        Assert.Equal("17.5", reply["thread_ts"]);
+        Assert.Contains(nameof(ErrorReporterTests), reply["attachments"]);
+        Assert.Contains("\u0089PNG", posts[2].Body);
+        Assert.DoesNotContain(game.Lines, line => line.Contains(Token));
+    }, development: true);
+
+    [Theory]
+    [InlineData(500, "Failed to send main message.")]
+    [InlineData(200, "Failed to parse thread ts")]
+    public void ABadAnswerEndsTheReportWithALine(int status, string line) => Fresh.Run(game =>
+    {
+        using var server = new LoopbackServer(_ => (status, "<html>"));
+        Start(game, server);
+        SlackLogger.Send("ANZU failed", "a stack");
+        Launch.Await(() => game.Lines.Contains($"SEND_TO_SLACK] {line}"));
+        Assert.Equal("POST", Assert.Single(server.Requests).Method);
+    }, development: true);
+
+    private static void Start(TestGame game, LoopbackServer server)
+    {
+        Launch.Configure(build => build with { _slackUrl = server.Address, _databaseUrl = server.Address, _slackToken = Token, _developerId = "U1" });
+        game.StartApp();
+    }
+}

@@ -1,0 +1,134 @@
+using System.Text.Json.Nodes;
+using Velmora.Core;
+using Velmora.Util;
+
+namespace Linervale.Tests.Framework;
+
+public class HelperTests
+{
+    [Fact]
+    public void NumbersKeepToTheirEdges()
+    {
+        Assert.Equal((5, 4, 10), (MathUtil.Lerp(0, 10, 0.55f), MathUtil.Lerp(10, 0, 0.55), MathUtil.Lerp(0, 10, 2f)));
+        Assert.Equal((2.0, 1, 2), (MathUtil.Repeat(-1, 3), MathUtil.Repeat(5, 3, true), MathUtil.Repeat(5, 3, false)));
+        Assert.Equal((0, -7), (MathUtil.DivRem(-7, 0, out var kept), kept));
+        Assert.Equal((int.MinValue, 0), (MathUtil.DivRem(int.MinValue, -1, out var none), none));
+        Assert.Equal((0u, 7u), (MathUtil.DivRem(7u, uint.MaxValue, out var unsigned), unsigned));
+        Assert.Equal((-4f, 1f), (MathUtil.DivRem(-7f, 2f, out var floored), floored));
+        Assert.Equal((0f, 1f), (MathUtil.Calc_Percent_Between_A_and_B(10, 10, 9.9f), MathUtil.Calc_Percent_Between_A_and_B(10, 10, 10)));
+    }
+
+    [Fact]
+    public void TextsKeepToTheirEdges()
+    {
+        Assert.Equal((-7, 9, 9f), (" -7 ".IntValue(9), "4.2".IntValue(9), "1,5".FloatValue(9)));
+        Assert.Equal([1, 0, 3], "1,null,x,3".ToIntList(','));
+        Assert.Equal(["a", "", "b"], "a,,b".ToStringList(','));
+        Assert.Equal(("UserDataId", "_A"), ("user_data_id".ConvertClassString(), "_a".ConvertClassString()));
+        Assert.Equal((@"caf\u00e9", "ab"), ("café".UTF8(), "a1b22".ReplaceChar(letter => char.IsDigit(letter) ? null : letter)));
+        Assert.Equal(DateTime.MinValue, "2030/02/30 10:00:00".ToDateTime());
+    }
+
+    [Fact]
+    public void WideNumbersSurviveTheJsonRoundTrip()
+    {
+        var original = new Row { big = long.MaxValue, fine = Math.PI, day = DayOfWeek.Friday, flag = true, name = "deck" };
+        var copy = new Row();
+        Assert.True(JsonNode.Parse(original.EncodeToJsonClass().ToJsonString())!.AsObject().DecodeTo(ref copy));
+        Assert.Equal(original, copy);
+    }
+
+    [Fact]
+    public void YamlIsReadByIndentation()
+    {
+        Assert.True(SimpleYaml.TryParseYaml("%YAML 1.1\n---\nship:\n  name: \"Aurora: II\"\n  decks:\n  - pool\n  - gym\nsizes: [1, 2]", out var root));
+        Assert.Equal(("1.1", 2, "Aurora: II"), (root.YamlVersion, root.CountOfChild, root["ship"]!["name"]!.Value));
+        Assert.Equal(["pool", "gym", "1", "2"], [.. root["ship"]!["decks"]!.Values, .. root["sizes"]!.Values]);
+        Assert.False(SimpleYaml.TryParseYaml("no colon here", out _));
+    }
+
+    [Fact]
+    public void ASeededShuffleRepeatsAndLeavesTheDiceAlone() => Fresh.Run(_ =>
+    {
+        var (first, second, state) = (Enumerable.Range(0, 20).ToArray(), Enumerable.Range(0, 20).ToList(), Dice.State);
+        first.Shuffle(seed: 5);
+        second.Shuffle(seed: 5);
+        Assert.Equal(first, second);
+        Assert.NotEqual(first.Order(), first);
+        Assert.Equal(state, Dice.State);
+    });
+
+    [Fact]
+    public void TimedWaitsCombineWithTheirConditions() => Fresh.Run(game =>
+    {
+        (Func<double, Func<bool>, Steps> Wait, bool Until, float TurnsAt, float EndsAt)[] cases =
+        [
+            (CoroutineUtil.WaitForSecondsOrUntil, true, 2, 2), (CoroutineUtil.WaitForSecondsOrUntil, true, 7, 5),
+            (CoroutineUtil.WaitForSecondsAndUntil, true, 2, 5), (CoroutineUtil.WaitForSecondsRealtimeAndUntil, true, 7, 7),
+            (CoroutineUtil.WaitForSecondsUnscaledOrWhile, false, 2, 2), (CoroutineUtil.WaitForSecondsAndWhile, false, 7, 7),
+            (CoroutineUtil.WaitForSecondsOrUntil, true, 0, 0),
+        ];
+        var host = Scene.Add(new Node("Host")).Add(new Box());
+        foreach (var (wait, until, turnsAt, endsAt) in cases)
+        {
+            var start = Time.Now;
+            var routine = host.Run(wait(5, () => Time.Now - start >= turnsAt == until));
+            game.Until(() => !routine.IsRunning);
+            Assert.Equal(endsAt, Time.Now - start, endsAt == 0 ? 0 : 0.05f);
+        }
+    });
+
+    [Fact]
+    public void OneSignalReleasesOneWait()
+    {
+        var waiter = new CoroutineWaiter();
+        waiter.Signal();
+        waiter.Signal();
+        Assert.Equal((false, true), (waiter.Wait().MoveNext(), waiter.Wait().MoveNext()));
+    }
+
+    [Fact]
+    public void StepLinesHaveTheirForm() => Fresh.Run(game =>
+    {
+        var printer = new LogClassPrinter("Ads.Banner", "ff8c00");
+        var show = printer.GetFuncPrinter("Show");
+        show.Stop();
+        show.Callback("Init", "result: 1");
+        printer.Enable = false;
+        show.Error("silenced");
+        Assert.Equal(["[Velmora.Ads.Banner.Show] STOP", "[Velmora.Ads.Banner.Show] CALLBACK | Init | result: 1"], game.Lines);
+    });
+
+    [Fact]
+    public void TemplatesAreFoundByKeyAndPlacedAfresh() => Fresh.Run(game =>
+    {
+        Resources.RegisterTemplate("UI/Panel_3", () => new Node("Panel") { LocalPosition = new(5), LocalScale = new(2) }.Add(new Box()).Node);
+        PrefabLoader.Instance.AddResourcePathes([typeof(Box), typeof(Label)], ["UI/Panel_{0}", "UI/Panel_{0}"]);
+        var panel = ObjectUtil.LoadAndInstantiate<Box>(3, null)!.Node;
+        Assert.Equal((Vector3.Zero, Vector3.One, true), (panel.LocalPosition, panel.LocalScale, panel.IsOn));
+
+        game.ExpectError("프리팹 로드에 실패했습니다. type: Label,  path: UI/Panel_3");
+        Assert.Null(ObjectUtil.LoadAndInstantiate<Label>(3, null));
+        Assert.Null(ObjectUtil.LoadAndInstantiate<Box>("nowhere", null));
+    });
+
+    [Fact]
+    public void ARemovedAssetIsUnloadedAndMadeAnew() => Fresh.Run(_ =>
+    {
+        Resources.Register("Icons/Coin", () => new Texture(1, 1));
+        var cache = new CachedAsset<Texture>("Icons");
+        var first = cache.Get("Coin");
+        Assert.Equal((true, false), (cache.IsCached("Coin"), cache.IsCached("Icons/Coin")));
+        Assert.Equal((true, false), (cache.Remove("Coin"), cache.Remove("Coin")));
+        Assert.NotSame(first, cache.Get("Coin"));
+    });
+
+    private sealed record Row
+    {
+        public long big;
+        public double fine;
+        public DayOfWeek day;
+        public bool flag;
+        public string name = "";
+    }
+}

@@ -1,0 +1,37 @@
+using Linervale.Content;
+using Velmora.Core;
+using Velmora.Sdk;
+
+namespace Linervale.Tests.Framework;
+
+public class ReviewTests
+{
+    [Theory]
+    [InlineData(true, "LaunchReviewFlow,stars:4")]
+    [InlineData(false, "LaunchReviewFlow")]
+    public void TheCardHoldsTheGameUntilItIsAnswered(bool rates, string recorded) => Fresh.Run(game =>
+    {
+        StandInContent.Install();
+        InappReview.Show();
+        game.Seconds(1);
+        var card = Assert.IsType<ReviewCard>(Sheet.Current);
+        game.Tap(card.Submit.ScreenRect.Center);
+        Assert.True(Application.IsPaused);
+
+        game.Tap(card.Stars[3].Button.ScreenRect.Center);
+        game.Tap((rates ? card.Submit : card.Dismiss).ScreenRect.Center);
+        Assert.False(Application.IsPaused || card.IsAlive);
+        Assert.Equal(recorded, Sdks.Review.Calls()[^1]);
+        Assert.Contains("Review - LaunchReviewFlow - complete", game.Lines);
+    });
+
+    [Fact]
+    public void ARefusalIsLoggedAndStillCountsAsAPrompt() => Fresh.Run(game =>
+    {
+        Sdks.Review.Behave(Conduct.Failing);
+        InappReview.Show();
+        game.Seconds(1);
+        Assert.Contains("Review - ErrorCode : $ErrorRequestingFlow", game.Lines);
+        Assert.Contains("NewCustomEvent,name:prompt_ratings,parameters:{}", Sdks.ByteBrew.Calls());
+    });
+}

@@ -1,0 +1,55 @@
+using Velmora.Core;
+using Velmora.Quayrun.Util;
+using Velmora.Statics;
+
+namespace Linervale.Tests.Framework;
+
+public class StaticsTests
+{
+    [Fact]
+    public void TheHeaderChoosesTheIndexesAndTheLaterRowWins() => Fresh.Run(game =>
+    {
+        game.ExpectError("Static - RemoteConfig이 비어있습니다.");
+        DataBase.Parse<RemoteConfig>("""[{"key":""}]""");
+        DataBase.Parse<RemoteConfig>("""[{"key":""}, {"id":1,"key":"A","value":1}, 7, {"key":"A","value":2}, {"key":"","value":3}]""");
+        Assert.Equal((2, 0), ("A".RemoteConfigToInt(), DataBase.GetCount<RemoteConfig>()));
+        Assert.Equal(["A"], DataBase.GetKeys<RemoteConfig>());
+
+        DataBase.Parse<Locale>("""[{"id":0,"key":""}, {"id":4,"key":"hello","en":"Hello\\n{0}"}]""");
+        Assert.Same(DataBase.Get<Locale>(4), DataBase.Get<Locale>("hello"));
+        Assert.Equal("Hello\nCaptain", "hello".Locale("Captain"));
+        App.Language = SystemLanguage.Dutch;
+        Assert.Equal("hello", "hello".Locale());
+    });
+
+    [Fact]
+    public void EveryKeyThatTheCodeNamesIsPackaged() => Fresh.Run(_ =>
+    {
+        Helper.Init(new Parser());
+        Assert.True(Helper.LoadFromResources());
+        Assert.All(typeof(RemoteConfig).GetFields().Where(field => field.IsLiteral), key => Assert.NotEmpty(key.Name.RemoteConfigToString()));
+    });
+
+    [Theory]
+    [InlineData("""{"../../secrets":1,"RemoteConfig":9}""", "5", 2)]
+    [InlineData("<html>", "60", 1)]
+    public void NewerTablesAreDownloadedUnderSafeNamesOnly(string versions, string interval, int requests) => Fresh.Run(game =>
+    {
+        using var server = new LoopbackServer(request => request.Path switch
+        {
+            "/statics/linervale/versions.json" => (200, versions),
+            "/statics/linervale/RemoteConfig/data.json" => (200, """[{"key":""}, {"key":"IS_INTERVAL","value":"5"}]"""),
+            _ => (404, ""),
+        });
+        Launch.Configure(build => build with { _databaseUrl = server.Address });
+        if (versions.Contains(".."))
+            game.ExpectError("is not a table name");
+
+        var loaded = false;
+        Helper.Init(new Parser());
+        Scene.Add(new Node("Host")).Add(new Box()).Run(Helper.Co_LoadFromServer(success => loaded = success));
+        Time.Scale = 0;
+        Launch.Await(() => loaded);
+        Assert.Equal((interval, requests), (RemoteConfig.IS_INTERVAL.RemoteConfigToString(), server.Requests.Count));
+    });
+}

@@ -1,0 +1,137 @@
+using System.Text.Json.Nodes;
+using Velmora.Analytics.DeviceInfo;
+using Velmora.Analytics.Session;
+using Velmora.Core;
+using Velmora.Quayrun.Analytics;
+using Velmora.Sdk;
+
+namespace Linervale.Tests.Analytics;
+
+public class RecordTests
+{
+    private const string SessionFile = "session_data.json";
+
+    [Fact]
+    public void TimeAwayIsNotCountedAndALongAbsenceStartsASession() => Fresh.Run(game =>
+    {
+        Assert.Throws<InvalidOperationException>(() => SessionTimeTracker.GetSessionCount());
+        SessionTimeTracker.Initialize();
+        foreach (var (minutesAway, sessions, elapsed, total) in new[] { (3, 1, 11.0, 11.0), (6, 2, 10, 21) })
+        {
+            SessionTimeTracker.Pause();
+            game.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
+            SessionTimeTracker.Resume();
+            game.Clock.Advance(TimeSpan.FromSeconds(10));
+            Assert.Equal(sessions, SessionTimeTracker.GetSessionCount());
+            Assert.Equal((elapsed, total), (SessionTimeTracker.GetElapsedTimeSeconds(), SessionTimeTracker.GetTotalPlayTimeSeconds()));
+        }
+
+        Launch.Await(() => Storage.ReadText(SessionFile)?.Contains("00:00:21") == true);
+    });
+
+    [Fact]
+    public void PlayTimeCarriesOverMidnightAndLaunches()
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(game =>
+        {
+            game.StartApp();
+            for (var minute = 0; minute < 25 * 60; minute++)
+                game.Clock.Advance(TimeSpan.FromMinutes(1));
+        }, folder.Path);
+        var record = JsonNode.Parse(File.ReadAllText(folder[SessionFile]))!;
+        Assert.Equal(("1.01:00:01", "2030-06-02", 1), ((string)record["totalPlayTime"]!, (string)record["currentDate"]!, (int)record["sessionCount"]!));
+        Assert.StartsWith("13:0", (string)record["todayPlayTime"]!);
+        Assert.Matches(@"^2030-06-02T13:00:00\.\d{7}\+00:00$", (string)record["lastSessionEndTime"]!);
+
+        foreach (var (days, sessions, activeDays) in new[] { (1, 2, 1), (3, 1, 2) })
+        {
+            Fresh.Run(game =>
+            {
+                game.Clock.Advance(TimeSpan.FromDays(days));
+                game.StartApp();
+                Assert.Equal(sessions, SessionTimeTracker.GetSessionCount());
+                Assert.Equal((days, activeDays), (DeviceInstallationInfo.GetDaysSinceInstallation(), DeviceInstallationInfo.GetActiveDaysCount()));
+            }, folder.Path);
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("""{"sessionCount": 3, "countryCo""")]
+    [InlineData("""{"sessionCount": "many", "countryCode": null, "installationDate": "soon"}""")]
+    public void GarbledFilesAreSetAside(string garbage) => Fresh.Run(game =>
+    {
+        string[] files = [SessionFile, DeviceInfoManager.InfoFileName, DeviceInstallationInfo.InfoFileName];
+        foreach (var file in files)
+            Storage.WriteText(file, garbage);
+        game.ExpectError("Failed to load device info: ");
+        game.ExpectError("Failed to load device installation info: ");
+
+        game.StartApp();
+        Assert.Contains(game.Lines, line => line.StartsWith("Failed to load session data: "));
+        Assert.All(files, file => Assert.Equal(garbage, Storage.ReadText(file + ".bad")));
+        Assert.Equal((1, "Unknown"), (SessionTimeTracker.GetSessionCount(), DeviceInfoManager.CountryCode));
+    }, development: true);
+
+    [Fact]
+    public void AbsurdDurationsCountFromZero() => Fresh.Run(_ =>
+    {
+        Storage.WriteText(SessionFile, $$"""{"totalPlayTime": "{{TimeSpan.MaxValue}}", "todayPlayTime": "long", "currentDate": "2030-06-01"}""");
+        SessionTimeTracker.Initialize();
+        Assert.Equal((1.0, 1.0), (SessionTimeTracker.GetTotalPlayTimeSeconds(), SessionTimeTracker.GetTodayPlayTimeSeconds()));
+    });
+
+    [Fact]
+    public void ADiskThatTakesNothingStopsNothing() => Fresh.Run(game =>
+    {
+        foreach (var file in new[] { SessionFile, DeviceInfoManager.InfoFileName, DeviceInstallationInfo.InfoFileName })
+            Directory.CreateDirectory(Storage.PathOf(file + ".tmp"));
+        Storage.WriteText("analytics", "in the way");
+        foreach (var error in new[] { "Failed to save device info: ", "Failed to save device installation info: ", "could not be written" })
+            game.ExpectError(error);
+
+        game.StartApp();
+        AnalyticsHelper.SendFunnel_Open("First_Open");
+        game.Seconds(3);
+        FrameLoop.Stop();
+        Assert.Equal(4, SessionTimeTracker.GetElapsedTimeSeconds());
+        Assert.Contains(game.Lines, line => line.StartsWith("Failed to save session data: "));
+    }, development: true);
+
+    [Theory]
+    [InlineData(200, " DE\n", "DE")]
+    [InlineData(503, "DE", "Unknown")]
+    [InlineData(200, "<html>Sign in</html>", "Unknown")]
+    [InlineData(0, null, "Unknown")]
+    public void TheCountryIsFetchedUntilItIsKnown(int status, string? body, string country) => Fresh.Run(game =>
+    {
+        using var server = new LoopbackServer(_ => body is null ? null : (status, body));
+        Launch.Configure(build => build with { _countryServiceUrl = server.Address });
+        var callbacks = 0;
+        DeviceInfoManager.Initialize(() => Interlocked.Increment(ref callbacks));
+        Launch.Await(() => !server.Requests.IsEmpty);
+        if (body is null)
+            game.Clock.Advance(TimeSpan.FromMinutes(2));
+        Launch.Await(() => callbacks == 1);
+        Assert.Equal(("/country", country), (server.Requests.Single().Path, DeviceInfoManager.CountryCode));
+
+        if (country == "Unknown")
+        {
+            game.ExpectError("Error fetching country code: ");
+            return;
+        }
+
+        DeviceInfoManager.Initialize(() => callbacks++);
+        Assert.Equal((2, 1), (callbacks, server.Requests.Count));
+    });
+
+    [Fact]
+    public void TheFirstRealChannelIsKept() => Fresh.Run(_ =>
+    {
+        DeviceInfoManager.Initialize(null);
+        foreach (var attribution in new AdjustAttribution?[] { null, new("Posters", "summer"), new("Radio", "winter") })
+            App.OnAdjustAttributionChanged(attribution);
+        Assert.Contains("\"userAcquisitionChannel\": \"Posters summer\"", Storage.ReadText(DeviceInfoManager.InfoFileName));
+    });
+}
