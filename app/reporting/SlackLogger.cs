@@ -34,8 +34,10 @@ public static class SlackLogger
 
     public static string SlackUserId => BuildSetting.DEVELOPER_ID;
 
+    private static string Audience => BuildSetting.IS_DeployAll ? "QA" : "DEV";
+
     private static string AlertText =>
-        $"`Alert!`  `{(BuildSetting.IS_DeployAll ? "QA" : "DEV")}`  {PLATFORM_TYPE}  v{Application.Version}  {BuildSetting.PRODUCT_NAME}\n<@{SlackUserId}>";
+        $"`Alert!`  `{Audience}`  {PLATFORM_TYPE}  v{Application.Version}  {BuildSetting.PRODUCT_NAME}\n<@{SlackUserId}>";
 
     public static void Init()
     {

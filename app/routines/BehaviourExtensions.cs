@@ -50,9 +50,11 @@ public static class BehaviourExtensions
         component.CancelAndInvoke(methodName, seconds);
     }
 
-    public static void Show(this CanvasGroup group, bool blocksRaycasts = true, bool interactable = true) => Set(group, 1, blocksRaycasts, interactable);
+    public static void Show(this CanvasGroup group, bool blocksRaycasts = true, bool interactable = true) =>
+        Set(group, 1, blocksRaycasts, interactable);
 
-    public static void Hide(this CanvasGroup group, bool blocksRaycasts = false, bool interactable = false) => Set(group, 0, blocksRaycasts, interactable);
+    public static void Hide(this CanvasGroup group, bool blocksRaycasts = false, bool interactable = false) =>
+        Set(group, 0, blocksRaycasts, interactable);
 
     private static void Set(CanvasGroup group, float alpha, bool blocksRaycasts, bool interactable)
     {

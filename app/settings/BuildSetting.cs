@@ -89,7 +89,8 @@ public sealed record BuildSetting
 
     public static string SLACK_URL => singleton._slackUrl.TrimEnd('/');
 
-    public static string SLACK_TOKEN => singleton._slackToken is { Length: > 0 } own ? own : Environment.GetEnvironmentVariable(SlackTokenVariable) ?? "";
+    public static string SLACK_TOKEN =>
+        singleton._slackToken is { Length: > 0 } own ? own : Environment.GetEnvironmentVariable(SlackTokenVariable) ?? "";
 
     /// <summary>The base address of the development database.</summary>
     public static string DATABASE_URL => singleton._databaseUrl.TrimEnd('/');

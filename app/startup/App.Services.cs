@@ -10,8 +10,11 @@ public sealed partial class App
 {
     private static bool _initFB;
 
-    public static void OnAdjustAttributionChanged(AdjustAttribution? attribution) => Log.Guard(() =>
-        DeviceInfoManager.SetUserAcquisitionChannel(attribution is null ? DeviceInfoManager.Unknown : $"{attribution.Network} {attribution.Campaign}"));
+    public static void OnAdjustAttributionChanged(AdjustAttribution? attribution)
+    {
+        var channel = attribution is null ? DeviceInfoManager.Unknown : $"{attribution.Network} {attribution.Campaign}";
+        Log.Guard(() => DeviceInfoManager.SetUserAcquisitionChannel(channel));
+    }
 
     private static void InitSessionManager()
     {

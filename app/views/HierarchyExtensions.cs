@@ -31,12 +31,14 @@ public static class HierarchyExtensions
     public static Node? GetChildWith(this Node node, string name) => node.Children.FirstOrDefault(child => child.Name == name);
 
     /// <summary>The first descendant of that name, depth first.</summary>
-    public static Node? ShearchChildWith(this Node node, string name) => Descendants(node, onlyActive: false).FirstOrDefault(child => child.Name == name);
+    public static Node? ShearchChildWith(this Node node, string name) =>
+        Descendants(node, onlyActive: false).FirstOrDefault(child => child.Name == name);
 
     /// <inheritdoc cref="ShearchChildWith"/>
     public static Node? FindRecursive(this Node node, string name) => node.ShearchChildWith(name);
 
-    public static List<string> GetChildNames(this Node node, bool onlyActive = false) => [.. Descendants(node, onlyActive).Select(child => child.Name)];
+    public static List<string> GetChildNames(this Node node, bool onlyActive = false) =>
+        [.. Descendants(node, onlyActive).Select(child => child.Name)];
 
     public static List<Node> GetChildsWithName(this Node node, string name, bool onlyActive = false) =>
         [.. Descendants(node, onlyActive).Where(child => child.Name == name)];

@@ -42,7 +42,9 @@ public sealed class ByteBrewStandIn() : StandIn("bytebrew"), IByteBrew
         Record(nameof(NewProgressionEvent), ("type", type), ("environment", environment), ("stage", stage), ("value", value));
 
     public void TrackInAppPurchaseEvent(string store, string currency, float amount, string itemId, string category) =>
-        Record(nameof(TrackInAppPurchaseEvent), ("store", store), ("currency", currency), ("amount", amount), ("itemId", itemId), ("category", category));
+        Record(
+            nameof(TrackInAppPurchaseEvent),
+            ("store", store), ("currency", currency), ("amount", amount), ("itemId", itemId), ("category", category));
 
     private static Dictionary<string, string?> ReadValues()
     {

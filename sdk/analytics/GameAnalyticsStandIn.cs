@@ -22,13 +22,18 @@ public sealed class GameAnalyticsStandIn() : StandIn("gameanalytics"), IGameAnal
     public void NewProgressionEvent(GAProgressionStatus status, string progression01, string? progression02, string? progression03, int? score) =>
         Record(
             nameof(NewProgressionEvent),
-            ("status", status), ("progression01", progression01), ("progression02", progression02), ("progression03", progression03), ("score", score));
+            ("status", status),
+            ("progression01", progression01), ("progression02", progression02), ("progression03", progression03), ("score", score));
 
     public void NewResourceEvent(GAResourceFlowType flowType, string currency, float amount, string itemType, string itemId) =>
-        Record(nameof(NewResourceEvent), ("flowType", flowType), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
+        Record(
+            nameof(NewResourceEvent),
+            ("flowType", flowType), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
 
     public void NewBusinessEvent(string currency, int amount, string itemType, string itemId, string cartType) =>
-        Record(nameof(NewBusinessEvent), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId), ("cartType", cartType));
+        Record(
+            nameof(NewBusinessEvent),
+            ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId), ("cartType", cartType));
 
     public void StartTimer(string name) => _timers[name] = (TimeSpan.Zero, Time.Clock.GetTimestamp());
 

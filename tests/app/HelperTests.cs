@@ -41,7 +41,8 @@ public class HelperTests
     [Fact]
     public void YamlIsReadByIndentation()
     {
-        Assert.True(SimpleYaml.TryParseYaml("%YAML 1.1\n---\nship:\n  name: \"Aurora: II\"\n  decks:\n  - pool\n  - gym\nsizes: [1, 2]", out var root));
+        const string text = "%YAML 1.1\n---\nship:\n  name: \"Aurora: II\"\n  decks:\n  - pool\n  - gym\nsizes: [1, 2]";
+        Assert.True(SimpleYaml.TryParseYaml(text, out var root));
         Assert.Equal(("1.1", 2, "Aurora: II"), (root.YamlVersion, root.CountOfChild, root["ship"]!["name"]!.Value));
         Assert.Equal(["pool", "gym", "1", "2"], [.. root["ship"]!["decks"]!.Values, .. root["sizes"]!.Values]);
         Assert.False(SimpleYaml.TryParseYaml("no colon here", out _));

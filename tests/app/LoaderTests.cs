@@ -78,7 +78,12 @@ public class LoaderTests
                 _loadingGauge = screen.Child("Gauge").Add(new Box()),
                 _loadingMessage = screen.Child("Tip").Add(new Picture()),
                 _logoVelmoraOnly = new() { _canvasGroup = screen.Child("Alone").Add(new CanvasGroup()), _velmora = Logo(screen) },
-                _logoWithParnter = new() { _canvasGroup = screen.Child("Both").Add(new CanvasGroup()), _velmora = Logo(screen), _partner = Logo(screen) },
+                _logoWithParnter = new()
+                {
+                    _canvasGroup = screen.Child("Both").Add(new CanvasGroup()),
+                    _velmora = Logo(screen),
+                    _partner = Logo(screen),
+                },
             });
         });
         var loader = Scene.Require<Loader>();

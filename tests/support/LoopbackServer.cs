@@ -55,8 +55,11 @@ public sealed class LoopbackServer : IDisposable
             await reader.ReadBlockAsync(body);
         var request = new Request(start[0], start[1], new string(body));
         Requests.Enqueue(request);
-        if (_answer(request) is var (status, text))
-            await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {text.Length}\r\n\r\n{text}"));
+        if (_answer(request) is not var (status, text))
+            return;
+
+        var response = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {text.Length}\r\n\r\n{text}";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(response));
     }
 
     public sealed record Request(string Method, string Path, string Body);

@@ -6,7 +6,10 @@ namespace Velmora.Core.AnalyticsV2.Handlers;
 public interface ICustomEventHandler : IEventHandler
 {
     void SendCustomEvent(
-        string eventName, List<CustomEventStringParam>? stringParams, List<CustomEventLongParam>? longParams, List<CustomEventDoubleParam>? doubleParams);
+        string eventName,
+        List<CustomEventStringParam>? stringParams,
+        List<CustomEventLongParam>? longParams,
+        List<CustomEventDoubleParam>? doubleParams);
 }
 
 /// <summary>Takes funnel steps.</summary>

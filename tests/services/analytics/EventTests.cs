@@ -32,9 +32,11 @@ public class EventTests
             "TrackAdEvent,adType:Reward,location:MoneyBag",
             "NewCustomEvent,name:ad_rv,parameters:{action:Complete,placement:MoneyBag}");
         Sends(() => AdsBannerEvent.RevenuePaid("unit", new("net", "id", "top", "np", 0.25)),
-            "LogEvent,name:ad_impression,parameters:{ad_platform:applovin,ad_source:net,ad_unit_name:id,ad_format:np,currency:USD,value:0.25,revenue:0.25}",
+            "LogEvent,name:ad_impression,parameters:{ad_platform:applovin,ad_source:net,ad_unit_name:id,ad_format:np,"
+            + "currency:USD,value:0.25,revenue:0.25}",
             "TrackAdRevenue,source:applovin_max_sdk,revenue:0.25,currency:USD,network:net,unit:id,placement:top",
-            "NewCustomEvent,name:ad_bn,parameters:{action:RevenuePaid,unit_id:unit,placement:top,network_name:net,network_placement:np,revenue:0.25}");
+            "NewCustomEvent,name:ad_bn,parameters:{action:RevenuePaid,unit_id:unit,placement:top,"
+            + "network_name:net,network_placement:np,revenue:0.25}");
         Sends(() => NativeAdEvent.Click("unit"),
             "NewDesignEvent,eventId:NativeAd:Click:unit",
             "LogEvent,name:ad_native,parameters:{action:click,placement:unit,is_first:1}");
@@ -101,7 +103,8 @@ public class EventTests
         game.ExpectError("out of order");
         AdsRewardedVideoEvent.Show("MoneyBag");
 
-        Assert.Equal(["Firebase", "GameAnalytics", "Adjust"], game.Lines.Where(line => line.Contains(".Show]")).Select(line => line.Split('_', '.')[3]));
+        var traced = game.Lines.Where(line => line.Contains(".Show]")).Select(line => line.Split('_', '.')[3]);
+        Assert.Equal(["Firebase", "GameAnalytics", "Adjust"], traced);
         Assert.Contains("name:ad_rv", Sdks.ByteBrew.Calls()[^1]);
     }, development: true);
 

@@ -40,7 +40,8 @@ public class RecordTests
                 game.Clock.Advance(TimeSpan.FromMinutes(1));
         }, folder.Path);
         var record = JsonNode.Parse(File.ReadAllText(folder[SessionFile]))!;
-        Assert.Equal(("1.01:00:01", "2030-06-02", 1), ((string)record["totalPlayTime"]!, (string)record["currentDate"]!, (int)record["sessionCount"]!));
+        Assert.Equal("1.01:00:01", (string)record["totalPlayTime"]!);
+        Assert.Equal(("2030-06-02", 1), ((string)record["currentDate"]!, (int)record["sessionCount"]!));
         Assert.StartsWith("13:0", (string)record["todayPlayTime"]!);
         Assert.Matches(@"^2030-06-02T13:00:00\.\d{7}\+00:00$", (string)record["lastSessionEndTime"]!);
 

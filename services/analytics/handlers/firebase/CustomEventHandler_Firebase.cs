@@ -6,7 +6,10 @@ namespace Velmora.Core.AnalyticsV2.Handlers;
 public sealed class CustomEventHandler_Firebase : ICustomEventHandler
 {
     public void SendCustomEvent(
-        string eventName, List<CustomEventStringParam>? stringParams, List<CustomEventLongParam>? longParams, List<CustomEventDoubleParam>? doubleParams)
+        string eventName,
+        List<CustomEventStringParam>? stringParams,
+        List<CustomEventLongParam>? longParams,
+        List<CustomEventDoubleParam>? doubleParams)
     {
         Trace(nameof(SendCustomEvent), $"Begin.  eventName: {eventName}");
         if (!App.IsInitedFirebase)
