@@ -35,10 +35,10 @@ internal static class CoffeeCorner
         store.AddStore(Pickable_Objects.CokeBundle, new(0, 0, (Stores.Depth / 2) + Stands.Gap), Palette.Wood);
         floor.Tutorial.storage = store;
 
-        var attendant = cafe.AddStaff("Coffee attendant", Uniforms.Attendant, new(12.6f, 0, 6.4f), agent =>
+        var attendant = cafe.AddStaff("Coffee attendant", Uniforms.Attendant, new(12.2f, 0, 4.2f), agent =>
             new VendingMachineHelper { Agent = agent, roomsArea = deck, cokeBundleCollector = store, trashPos = bin });
         deck.vendingMachineHelper = attendant.Worker;
-        var hire = new Offer(attendant.Group, "Coffee attendant hire", "BARISTA", Pictures.Of(Uniforms.Attendant), new(10.4f, 0, 3.6f)).Hires(attendant, prices.Attendant);
+        var hire = new Offer(attendant.Group, "Coffee attendant hire", "BARISTA", Pictures.Of(Uniforms.Attendant), new(10.4f, 0, 5)).Hires(attendant, prices.Attendant);
         return new Offer(cafe, "Coffee machines", "COFFEE", Pictures.Of(Pickable_Objects.CokeCan), Middle + new Vector3(0, 0, -2.2f))
             .Sells(group, prices.Purchase)
             .Shows(store)
@@ -51,8 +51,9 @@ internal static class CoffeeCorner
         const int Rows = 2;
         var body = AmenityModels.CoffeeMachine.On(standingPoint, "Machine", new(0, 0, 1.4f));
         standingPoint.Trigger(Spacing - 0.8f, 1.6f).AddStandingMark(Vector3.Zero, 0.75f);
-        var cups = Enumerable.Range(0, Columns * Rows)
-            .Select(i => AmenityModels.ShelfCup.On(body, "Cup", new(((i % Columns) - 1) * 0.44f, 1.05f + (i / Columns * 0.55f), -0.42f)).Off());
+        var cups = Enumerable.Range(0, Rows)
+            .SelectMany(row => Shelving.Grid(AmenityModels.CupStep(row), Columns, 1, AmenityModels.CupPitch))
+            .Select(spot => AmenityModels.ShelfCup.On(body, "Cup", spot).Off());
         return standingPoint.Add(new VendingMachineController
         {
             Item = Items.Of(Pickable_Objects.CokeCan),

@@ -45,7 +45,8 @@ public sealed partial class RoomsDeck
         foreach (var terrace in plan.Terraces)
             LobbyModels.Terrace(_decor).On(_root, "Terrace", terrace).Solid(CabinPlan.Width - 0.6f, 4, new(0, 0, 1.6f));
         LobbyModels.WaitingCorner(_decor).On(_root, "Waiting corner", At(-12, 1.4f)).Solid(7, 1.5f);
-        Props.Palm().On(_root, "Palm", At(14.6f, 1.6f)).Solid(1, 1);
+        LobbyModels.TeaTable(_decor).On(_root, "Tea table", At(9.5f, 1.5f)).Solid(7.4f, 1.3f, At(2, 0));
+        LobbyModels.Compass(_decor).On(_root, "Compass", At(6, 8.4f), material: new() { CastsShadow = false });
         AddArch(_root.Child("Arch", At(0, FirstRow - (CabinPlan.Depth / 2))));
 
         _floor.AddOfferPlace(_root, At(0, 11));

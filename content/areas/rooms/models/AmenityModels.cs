@@ -5,6 +5,7 @@ namespace Linervale.Content;
 /// <summary>The coffee machines, the outside toilets and the stores. Each stands on its origin and faces the camera.</summary>
 internal static class AmenityModels
 {
+    public const float CupPitch = 0.5f;
     public const float StallWidth = 2.5f;
     public const float StallDepth = 3;
 
@@ -13,18 +14,24 @@ internal static class AmenityModels
 
     private const float StallHeight = 1.9f;
 
+    /// <summary>Its cups stand on two steps, so that the camera above sees them all.</summary>
     public static Model CoffeeMachine { get; } = new Model()
-        .RoundedBox(1.75f, 1, 1.2f, Red, 0.1f).At(0, 0, -0.05f)
-        .RoundedBox(1.75f, 2.3f, 0.65f, Red, 0.1f).At(0, 0, 0.2f)
-        .Quad(1.45f, 1.15f, Cream).At(0, 1.6f, -0.135f).Turn(-90, 0, 0)
-        .Box(1.55f, 0.05f, 0.5f, Silver).At(0, 1, -0.36f).Repeat(2, 0, 0.55f, 0)
-        .Quad(0.7f, 0.45f, Ink).At(-0.25f, 0.5f, -0.66f).Turn(-90, 0, 0)
-        .Disc(0.08f, Lemon).Sides(6).At(0.5f, 0.36f, -0.66f).Turn(-90, 0, 0).Repeat(2, 0, 0.26f, 0)
-        .Quad(1.3f, 0.3f, Cream).At(0, 2.31f, 0.2f);
+        .RoundedBox(1.8f, CupStep(0).Y - 0.04f, 1.3f, Red, 0.1f).At(0, 0, -0.1f)
+        .RoundedBox(1.8f, 2.35f, 0.36f, Red, 0.1f).At(0, 0, 0.4f)
+        .Box(1.6f, 0.05f, 0.55f, Ink).At(CupStep(0) - new Vector3(0, 0.05f, 0))
+        .Box(1.6f, 0.4f, 0.5f, Silver).At(CupStep(1) - new Vector3(0, 0.45f, 0))
+        .Box(1.6f, 0.05f, 0.5f, Ink).At(CupStep(1) - new Vector3(0, 0.05f, 0))
+        .Quad(1.5f, 1, Cream).At(0, 1.72f, 0.21f).Turn(-90, 0, 0)
+        .Cone(0.04f, 0.1f, 0.2f, Steel).Sides(6).At(-CupPitch, 1.85f, 0.12f).Repeat(3, CupPitch, 0, 0)
+        .Disc(0.07f, Money).Sides(6).At(-CupPitch, 2.13f, 0.2f).Turn(-90, 0, 0).Repeat(3, CupPitch, 0, 0)
+        .Quad(1.4f, 0.14f, Cream).At(0, 0.4f, -0.76f).Turn(-90, 0, 0);
 
-    public static Model ShelfCup { get; } = new Model { Detail = 0.7f }.Add(Goods.CokeCan).Scale(0.7f);
+    public static Model ShelfCup { get; } = new Model { Detail = 0.7f }.Add(Goods.CokeCan).Scale(0.8f);
 
     public static Model ShelfRoll { get; } = new Model().Cylinder(0.18f, 0.32f, White).Sides(8).Disc(0.07f, Wood).Sides(6).At(0, 0.33f, 0);
+
+    /// <summary>The middle of a coffee machine's lower or upper step.</summary>
+    public static Vector3 CupStep(int row) => new(0, 0.75f + (0.45f * row), -0.47f + (0.48f * row));
 
     public static Model CoffeeWall(float width) => new Model()
         .Box(width + 0.3f, 2.5f, 0.25f, Straw)

@@ -30,17 +30,13 @@ internal sealed partial class CabinModels
         .Add(Pillow()).At(-0.2f, Fit.Bed - 0.06f, BedHead - 0.65f).Turn(0, 35, 0)
         .Add(Pillow()).At((BedWidth / 2) + 0.6f, FloorLevel, 0.5f).Turn(-50)
         .Add(Splat(Grime, 0.3f)).At(0.35f, Fit.Bed - 0.05f, 2.3f)
-        .Add(Sock(Red)).At(-0.5f, FloorLevel, -0.5f).Turn(70)
-        .Add(Sock(Blue)).At(0.4f, FloorLevel, -0.75f).Turn(-20);
+        .Add(Goods.Tshirt).At(-0.5f, FloorLevel, -0.35f).Turn(30).Scale(0.8f, 0.3f, 0.8f);
 
     private static Color Grime => Color.Hex(0xA9884A);
 
     private float BedWidth => level == 1 ? SingleBedWidth : DoubleBedWidth;
 
     private static Model Pillow() => new Model().RoundedBox(0.95f, 0.22f, 0.55f, Cream, 0.1f);
-
-    private static Model Sock(Color wool) => new Model()
-        .Prism(0.07f, wool, (0, 0), (0.18f, 0), (0.18f, 0.3f), (0.38f, 0.3f), (0.38f, 0.48f), (0, 0.48f));
 
     private static Model Splat(Color color, float radius) => new Model()
         .Patch(color, Outlines.Star(radius, 7, 0.72f))

@@ -26,7 +26,7 @@ internal sealed partial class CabinModels(int level, Color accent)
 
     private Color Timber => level switch { 1 => Wood, 2 => White, _ => Gold };
 
-    private Color FloorColor => level switch { 1 => Color.Lerp(Cream, accent, 0.16f), 2 => accent.Lighter(0.72f), _ => accent.Lighter(0.22f) };
+    private Color FloorColor => level switch { 1 => Color.Lerp(Straw, White, 0.45f), 2 => accent.Lighter(0.72f), _ => accent.Lighter(0.22f) };
 
     private Color Paper => level switch { 1 => Cream, 2 => accent.Lighter(0.6f), _ => accent.Shaded(0.12f) };
 
@@ -81,7 +81,7 @@ internal sealed partial class CabinModels(int level, Color accent)
             return things
                 .Disc(1, accent).At(rugLevel).Disc(1.12f, White, hole: 1).At(rugLevel)
                 .Add(Props.Chair(accent, Wood)).At(Seating).Turn(-110)
-                .Add(Props.Suitcase(Orange)).At(Corner).Turn(25);
+                .Add(Props.Suitcase(accent)).At(Corner).Turn(25).Scale(1.2f);
         }
 
         if (level == 2)

@@ -19,8 +19,23 @@ internal static class LobbyModels
 
     public static Model Paving(RoomsDeck.Decor decor, float length) => new Model()
         .Patch(decor.Lobby, Outlines.Rounded(Lot.Width - 0.3f, length - 0.4f, 0.8f)).At(Lot.Middle, Paint / 2, length / 2).MirrorX()
-        .Patch(Color.Lerp(Cream, decor.Lobby, 0.1f), Outlines.Rounded(Lot.Width - 0.8f, length - 0.9f, 0.6f)).At(Lot.Middle, Paint + 0.004f, length / 2)
-        .MirrorX();
+        .Patch(Color.Lerp(Cream, White, 0.4f), Outlines.Rounded(Lot.Width - 0.8f, length - 0.9f, 0.6f))
+        .At(Lot.Middle, Paint + 0.004f, length / 2).MirrorX();
+
+    /// <summary>A compass rose, inlaid in the floor.</summary>
+    public static Model Compass(RoomsDeck.Decor decor) => new Model()
+        .Disc(2.2f, decor.Lobby, hole: 2).Sides(32).At(0, 2 * Paint, 0)
+        .Disc(2, decor.Lobby.Lighter(0.8f)).Sides(32).At(0, 2 * Paint, 0)
+        .Patch(Gold, Outlines.Star(1.45f, 4, 0.3f)).At(0, 2.5f * Paint, 0).Turn(45)
+        .Patch(decor.Lobby, Outlines.Star(1.9f, 4, 0.22f)).At(0, 3 * Paint, 0)
+        .Disc(0.22f, White).At(0, 3.5f * Paint, 0);
+
+    public static Model TeaTable(RoomsDeck.Decor decor) => new Model()
+        .Add(Props.RoundTable(White, 0.7f))
+        .Add(Props.Chair(decor.Double)).At(1.2f, 0, 0).Turn(-90).MirrorX()
+        .Add(Props.Fern(decor.Lobby)).At(0, Fit.Table, 0).Scale(0.5f)
+        .Add(Props.Planter(decor.Suite, 1.8f)).At(3, 0, -0.2f)
+        .Add(Props.Palm()).At(5.2f, 0, 0);
 
     /// <summary>The carpet of a corridor, from the promenade out to the starboard rail.</summary>
     public static Model Runner(Livery livery) => new Model()
@@ -41,6 +56,9 @@ internal static class LobbyModels
     public static Model Terrace(RoomsDeck.Decor decor) => new Model()
         .Patch(White, Outlines.Rounded(CabinPlan.Width - 0.4f, CabinPlan.Depth - 0.2f, 0.6f)).At(0, Paint / 2, 0)
         .Patch(Lime.Shaded(0.08f), Outlines.Rounded(CabinPlan.Width - 0.8f, CabinPlan.Depth - 0.6f, 0.5f)).At(0, Paint + 0.004f, 0)
+        .Quad(CabinPlan.Width - 0.8f, 0.55f, Lime.Shaded(0.15f)).At(0, Paint + 0.01f, -2.75f).Repeat(6, 0, 0, 1.1f)
+        .Add(Props.RoundTable(White, 0.7f)).At(0, 0, 0.9f).Scale(0.6f)
+        .Add(Goods.Cocktail).At(0, Fit.Table * 0.6f, 0.9f).Scale(0.8f)
         .Add(Props.SunBed(decor.Double)).At(1.3f, 0, -0.6f).Turn(180).MirrorX()
         .Add(Props.Parasol(decor.Lobby)).At(0, 0, 2.6f)
         .Add(Props.Fern()).At(2.6f, 0, 3).MirrorX();

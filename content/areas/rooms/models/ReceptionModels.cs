@@ -23,14 +23,12 @@ internal static class ReceptionModels
             .RoundedBox(width + 0.4f, 2.3f, 0.4f, Wood).At(0, 0, KeyWall)
             .Box(width + 0.5f, 0.7f, 0.5f, livery.Hull).At(0, 0, KeyWall)
             .Add(new Model().Add(pigeonhole).Repeat(6, 0.72f, 0, 0)).At(-1.8f, 1.12f, KeyWall - 0.21f).Repeat(2, 0, 0.68f, 0)
-            .Add(Props.Topiary(decor.Lobby)).At(-2.9f, 0, 0)
-            .Add(Props.RopePosts(decor.Lobby, new(-4.2f, 0, -6.7f), new(1.1f, 0, -6.7f), new(1.1f, 0, -2.6f)));
+            .Add(Props.Topiary(decor.Lobby)).At(-2.9f, 0, 0);
     }
 
     /// <summary>Its origin is where the VIP stands; the carpet runs from there toward the camera.</summary>
     public static Model VipCarpet() => new Model()
         .Patch(Gold, Outlines.Rounded(2.7f, 4.7f, 0.6f)).At(0, 0.028f, -1.05f)
         .Patch(Wine, Outlines.Rounded(2.4f, 4.4f, 0.5f)).At(0, 0.036f, -1.05f)
-        .Patch(Gold, Outlines.Star(0.85f)).At(0, 0.044f, 0)
-        .Add(Props.RopePosts(Wine, new(-1.3f, 0, -0.6f), new(-1.3f, 0, 1.2f), new(1.3f, 0, 1.2f), new(1.3f, 0, -0.6f)));
+        .Patch(Gold, Outlines.Star(0.85f)).At(0, 0.044f, 0);
 }
