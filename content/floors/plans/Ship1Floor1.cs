@@ -16,7 +16,7 @@ public sealed class Ship1Floor1 : DeckPlan
     public override void Lay(Floor floor)
     {
         var rooms = new RoomsDeck(floor, new(Single: Teal, Double: Coral, Suite: Violet, Lobby: Teal), new(
-            Cabins: [new(0, 30, 160), new(10, 50, 220), new(30, 80, 280), new(150, 180, 380), new(300, 300, 480), new(450, 400, 600)],
+            Cabins: [new(0, 30, 160), new(50, 50, 220), new(40, 80, 280), new(150, 180, 380), new(300, 300, 480), new(450, 400, 600)],
             Housekeepers: (60, 350),
             Coffee: new(100, Attendant: 200)));
         rooms.CabinMat(4).RaisesShipLevel();

@@ -16,7 +16,7 @@ public sealed class Ship2Floor1 : DeckPlan
     public override void Lay(Floor floor)
     {
         var rooms = new RoomsDeck(floor, new(Single: Blue, Double: Forest, Suite: Wine, Lobby: Wine), new(
-            Cabins: [new(0, 30, 160), new(10, 50, 220), new(30, 80, 300), new(150, 180, 400)],
+            Cabins: [new(0, 30, 160), new(50, 50, 220), new(40, 80, 300), new(150, 180, 400)],
             Housekeepers: (60, 300),
             Coffee: new(100, Attendant: 200)));
         rooms.CabinMat(4).RaisesShipLevel();
