@@ -28,7 +28,6 @@ public sealed class Ship1Floor3 : DeckPlan
 
         restaurant.Entrance.OnSale();
         restaurant.Tea.LeadsTo(shop.Entrance);
-        shop.Entrance.RaisesShipLevel();
         shop.Shoes.LeadsTo(gym.Entrance);
         gym.Cycles.LeadsTo(yoga.Entrance);
         yoga.Entrance.RaisesShipLevel();
