@@ -5,8 +5,7 @@ internal static class StationExtensions
 {
     private const float FullRing = 0.99f;
 
-    public static Move_PickableObj Flight(this Node item) =>
-        item.InChildren<Move_PickableObj>() ?? throw new InvalidOperationException($"{item.Name} is not an item that can be carried.");
+    public static Move_PickableObj Flight(this Node item) => Tray_Controller.FlightOf(item);
 
     /// <summary>The kind of item that copies of the template are.</summary>
     public static Pickable_Objects Kind(this Template item) => item.Sample.Require<Move_PickableObj>().objectType;

@@ -30,7 +30,7 @@ public static class Fresh
     // Copies a captured value into the twin of its type in the fresh context.
     private static object? Transplant(object? value, Type type)
     {
-        if (value is null || type.IsInstanceOfType(value))
+        if (value is null || (type.IsInstanceOfType(value) && value is not Array))
             return value;
         if (value is Delegate)
             return null;
