@@ -7,12 +7,14 @@ internal static class LeisureShots
 {
     private const int Floor = 3;
 
-    private static readonly string[] Entrances = ["Restaurant", "Shop", "Gym", "Yoga", "Bowling"];
-
     [Shot("leisure-new")]
     public static void JustOpened(Studio studio)
     {
-        studio.OpenBoughtFloor(Floor, mat => Entrances.Contains(mat.Node.Name));
+        studio.OpenBoughtFloor(Floor, IsEntrance);
+
+        // A saved purchase is restored by its mat, and these mats are not all on sale yet.
+        foreach (var mat in Scene.FindAll<PurchaseMat>(includeOff: true).Where(IsEntrance))
+            mat.Node.Active = true;
         studio.Seconds(14);
         SaveEach(studio);
     }
@@ -29,6 +31,8 @@ internal static class LeisureShots
         studio.Look(lane.Node.Position + new Vector3(3, 0, 3), distance: 18);
         studio.Save("strike");
     }
+
+    private static bool IsEntrance(PurchaseMat mat) => mat.Node.Name is "Restaurant" or "Shop" or "Gym" or "Yoga" or "Bowling";
 
     private static void SaveEach(Studio studio)
     {
