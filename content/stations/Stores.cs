@@ -20,6 +20,7 @@ public static class Stores
     public static Cola_Machine AddStore(this Node parent, Pickable_Objects kind, Vector3 at, Color color, float yaw = 0)
     {
         var (stand, spout) = AddShelves(parent, kind, at, color, yaw);
+        stand.Parent!.AddPictureSign(new(0, Height + 0.3f, Depth / 2), Pictures.Of(kind), color);
         return stand.Dispenses(kind, spout);
     }
 
@@ -34,7 +35,6 @@ public static class Stores
     {
         var store = parent.Child($"{kind} store", at, yaw);
         Shelves(kind, color).On(store, "Shelves").Solid(Width, Depth);
-        store.AddPictureSign(new(0, Height + 0.45f, Depth / 2), Pictures.Of(kind), color);
         return (store.AddStand(kind, new(0, 0, -Depth / 2 - Stands.Gap)), store.Child("Spout", new(0, LowerShelf + 0.4f, -Depth / 4)));
     }
 

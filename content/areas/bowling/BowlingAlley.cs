@@ -11,26 +11,29 @@ public sealed class BowlingAlley
     private const float FirstLaneX = 3.9f;
     private const float LanePitch = 2.9f;
     private const float FoulLineZ = 6.4f;
+    private const float MatsX = 4.4f;
     private const float MatsZ = 1.9f;
+    private const float MatPitch = 3.3f;
     private const int BallsPerRack = 4;
 
     private readonly BowlingArea _area;
 
     public BowlingAlley(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Bowling", ShipSide.Starboard, z, Length, Pictures.Of(BowlingModels.Emblem)) { Doorstep = new(4.4f, 0, MatsZ) }
-            .Pave(Violet.Shaded(0.25f), Shading.Carpet, Gold)
+        var lot = new Lot(floor, "Bowling", ShipSide.Starboard, z, Length, Pictures.Of(BowlingModels.Emblem)) { Doorstep = new(MatsX, 0, MatsZ) }
+            .Pave(Teal.Shaded(0.45f), Shading.Carpet, Gold)
             .BackWall(Navy.Lighter(0.15f), Violet);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 11.5f));
         _area = inside.Add(new BowlingArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
-        inside.AddCashPile(floor, new(14.3f, 0, 8.8f), gangway);
+        inside.AddCashPile(floor, new(14.3f, 0, 9.2f), gangway);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.BowlingBall);
-        BowlingModels.Bench.On(inside, "Bench", new(14.2f, 0, 1.1f)).Solid(2.8f, 1.1f);
-        floor.AddOfferPlace(inside, new(12.2f, 0, 3.8f));
+        BowlingModels.Bench.On(inside, "Bench", new(14.2f, 0, 0.9f)).Solid(2.8f, 1.1f);
+        BowlingModels.Rug.On(inside, "Rug", new(MatsX + MatPitch, 0, MatsZ));
+        floor.AddOfferPlace(inside, new(7, 0, 3.6f));
 
         AddLane(0, Coral);
-        var store = inside.AddStore(Pickable_Objects.BowlingBall, new(14.5f, 0, 5.3f), Coral);
+        var store = inside.AddStore(Pickable_Objects.BowlingBall, new(14.5f, 0, 5), Coral);
         var attendant = inside.AddStaff("Bowling attendant", Uniforms.Usher, new(12.4f, 0, 2.4f), agent =>
             new BowlingHelper { Agent = agent, bowlingArea = _area, bowlingCollectorRack = store.Node });
         _area.bowlingHelper = attendant.Worker;
@@ -55,7 +58,8 @@ public sealed class BowlingAlley
     private Mat SellLane(int lane, Color color, int price)
     {
         var covers = BowlingModels.CoveredLane.On(_area.Node, "Covered lane", new(LaneX(lane), 0, FoulLineZ));
-        return new Offer(_area.Node, $"Bowling lane {lane + 1}", "LANE", Pictures.Of(BowlingModels.Emblem), new(LaneX(lane) + 0.9f + (0.2f * lane), 0, MatsZ))
+        var at = new Vector3(MatsX + (lane * MatPitch), 0, MatsZ);
+        return new Offer(_area.Node, $"Bowling lane {lane + 1}", "LANE", Pictures.Of(BowlingModels.Emblem), at)
             .Sells(AddLane(lane, color), price).Hides(covers);
     }
 
@@ -75,7 +79,7 @@ public sealed class BowlingAlley
         {
             Ball = Items.Of(Ball),
             Slots = head.AddSlots(Ball, Shelving.Grid(rack, 1, BallsPerRack, 0, 0.64f)),
-            CountLabel = head.AddStockSign(rack + new Vector3(0, 0.9f, 1.6f), Pictures.Of(Ball)),
+            CountLabel = head.AddStockSign(rack + new Vector3(0, 0.9f, 2.2f), Pictures.Of(Ball)),
         });
         return holder;
     }

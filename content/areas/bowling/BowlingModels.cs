@@ -41,6 +41,12 @@ internal static class BowlingModels
 
     public static Model Bench { get; } = new Model().Add(Props.Sofa(Teal)).At(0, 0, 0.1f).Turn(180);
 
+    /// <summary>Stars on the carpet behind the bowlers.</summary>
+    public static Model Rug { get; } = new Model()
+        .Patch(Gold, Outlines.Star(1)).At(0, 0.025f, 0)
+        .Patch(Coral, Outlines.Star(0.7f)).Turn(20).At(2, 0.025f, -0.3f).MirrorX()
+        .Patch(White, Outlines.Star(0.45f)).Turn(-15).At(3.5f, 0.025f, 0.3f).MirrorX();
+
     /// <summary>A dust sheet over a lane that is not bought yet.</summary>
     public static Model CoveredLane { get; } = new Model()
         .Patch(Lilac.Shaded(0.3f), Outlines.Rounded(LaneWidth, LaneLength - 0.4f, 0.3f, 2)).At(0, 0.03f, LaneLength / 2)

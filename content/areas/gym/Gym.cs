@@ -35,8 +35,8 @@ public sealed class Gym
 
         AddRow("Treadmills", 8.8f, AddTreadmill);
         var cycles = AddRow("Cycles", 2.6f, AddCycle);
-        var store = inside.AddStore(Pickable_Objects.Battery, new(5, 0, 14.8f), Blue);
-        var attendant = inside.AddStaff("Gym attendant", Uniforms.Trainer, new(7.2f, 0, 12.6f), agent =>
+        var store = inside.AddStore(Pickable_Objects.Battery, new(4.3f, 0, 14.8f), Blue);
+        var attendant = inside.AddStaff("Gym attendant", Uniforms.Trainer, new(6.6f, 0, 12.6f), agent =>
             new GymHelper { Agent = agent, GymArea = _area, batteryCollector = store.Node });
         _area.gymHelper = attendant.Worker;
 
@@ -65,6 +65,8 @@ public sealed class Gym
 
     private static Node AddCycle(Node machine)
     {
+        // Seen from straight ahead a cycle is only a post.
+        machine.LocalRotation = Rotations.Yaw(35);
         var pedals = GymModels.AddCycle(machine);
         Power(machine, machine.Child("Socket", yaw: 180), pedals, machine.Child("Saddle", yaw: 180));
         return machine.Child("Seat", new(0, 0, 1.2f), yaw: 180);

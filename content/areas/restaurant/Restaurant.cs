@@ -10,9 +10,6 @@ public sealed class Restaurant
 
     private const float KitchenZ = 12.6f;
     private const float AisleZ = 8;
-    private const float TablesZ = 4.2f;
-    private const float InnerTableX = 5.7f;
-    private const float OuterTableX = 10.5f;
     private const float TableRadius = 1.05f;
 
     /// <summary>The way each chair faces. The side toward the camera is left open for serving.</summary>
@@ -30,12 +27,12 @@ public sealed class Restaurant
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 9.5f));
         _area = inside.Add(new RestaurantArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
         floor.ShipParent.restaurantArea = _area;
-        inside.AddCashPile(floor, new(-14.3f, 0, 6.4f), gangway);
+        inside.AddCashPile(floor, new(-14.3f, 0, 6.7f), gangway);
         RestaurantModels.AddDressing(inside, color);
         floor.AddOfferPlace(inside, new(-8, 0, AisleZ));
 
-        AddTables("Tables", InnerTableX, color);
-        var outerTables = AddTables("Outer tables", OuterTableX, color);
+        AddTables("Tables", new(5.2f, 0, 4.4f), color);
+        var outerTables = AddTables("Outer tables", new(10.6f, 0, 3.2f), color);
         var drinks = Kitchen.AddDrinksMachine(inside, new(-4.8f, 0, KitchenZ));
         var burgers = Kitchen.AddBurgerMachine(inside, new(-9.4f, 0, KitchenZ));
         var tea = Kitchen.AddTeaTable(inside, new(5, 0, KitchenZ));
@@ -87,12 +84,12 @@ public sealed class Restaurant
     }
 
     /// <summary>A table on each side of the promenade, as one group that stands on the starboard one.</summary>
-    private Node AddTables(string name, float x, Color color)
+    private Node AddTables(string name, Vector3 at, Color color)
     {
         const float Footprint = 2 * TableRadius;
-        var group = _area.Node.AddSeatGroup(name, new(x, 0, TablesZ), Area.Restaurant, Footprint, Footprint);
+        var group = _area.Node.AddSeatGroup(name, at, Area.Restaurant, Footprint, Footprint);
         var set = RestaurantModels.TableSet(TableRadius, ChairYaws, color);
-        foreach (var offset in new[] { 0, -2 * x })
+        foreach (var offset in new[] { 0, -2 * at.X })
         {
             var table = set.On(group.Node, "Table", new(offset, 0, 0)).Solid(Footprint - 0.2f, Footprint - 0.2f);
             foreach (var yaw in ChairYaws)

@@ -21,16 +21,16 @@ internal static class RestaurantModels
         return set;
     }
 
-    /// <summary>Flower boxes along the front, a palm in each corner, and a striped awning over the kitchen.</summary>
+    /// <summary>A flower box on each side of the way in, a palm in each corner, and a striped awning over the kitchen.</summary>
     public static void AddDressing(Node inside, Color color)
     {
         var side = new Model()
-            .Add(Props.Planter(color, 3.6f)).At(-3.55f, 0, 0.8f).Repeat(2, 4.8f, 0, 0)
+            .Add(Props.Planter(color, 3.6f)).At(-4.05f, 0, 0.8f)
             .Add(Props.Palm(pot: color)).At(5.4f, 0, 1.3f);
         foreach (var sign in new[] { -1, 1 })
         {
             new Model().Add(side).Scale(sign, 1, 1).On(inside, "Dressing", new(sign * Lot.Middle, 0, 0))
-                .Solid(8.4f, 0.8f, new(sign * -1.15f, 0, 0.8f))
+                .Solid(3.6f, 0.8f, new(sign * -4.05f, 0, 0.8f))
                 .Solid(1, 1, new(sign * 5.4f, 0, 1.3f));
         }
 

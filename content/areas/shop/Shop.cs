@@ -10,26 +10,26 @@ public sealed class Shop
 
     private const float StockZ = 14.8f;
     private const float DisplaysZ = 9.2f;
-    private const float TillX = -10.6f;
-    private const float LineZ = 1.7f;
-    private const int PlacesInLine = 5;
-    private const float LinePitch = 1.5f;
+    private const float TillX = -10.7f;
+    private const float LineZ = 2.4f;
+    private const int PlacesInLine = 4;
+    private const float LinePitch = 1.7f;
     private const int ShoppersPerDisplay = 2;
 
     private readonly ShopArea _area;
 
     public Shop(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Shop", ShipSide.Port, z, Length, Pictures.Of(Pickable_Objects.Tshirt)) { Doorstep = new(-4.4f, 0, 5) }
+        var lot = new Lot(floor, "Shop", ShipSide.Port, z, Length, Pictures.Of(Pickable_Objects.Tshirt)) { Doorstep = new(-4.4f, 0, 5.4f) }
             .Pave(Peach, Shading.Planks, Pink)
             .BackWall(Cream, Pink);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new ShopArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure, max_empty_seats = 0 });
-        _area.cashPile = inside.AddCashPile(floor, new(-14.3f, 0, 4.2f), gangway);
+        _area.cashPile = inside.AddCashPile(floor, new(-14.4f, 0, 5), gangway);
         lot.KeepsGoodsIn(ShipSide.Port, Pickable_Objects.TshirtBundle, Pickable_Objects.ShoeBundle);
-        ShopModels.Dressing.On(inside, "Dressing").Solid(2.6f, 1, new(-14.3f, 0, 1.2f));
-        floor.AddOfferPlace(inside, new(-7.5f, 0, 5));
+        ShopModels.Dressing.On(inside, "Dressing").Solid(2.6f, 1, new(-14.5f, 0, 1));
+        floor.AddOfferPlace(inside, new(-10.6f, 0, 5.8f));
 
         var shirtStock = inside.AddOutlet(Pickable_Objects.TshirtBundle, new(-10.4f, 0, StockZ), Pink);
         var shoeStock = inside.AddOutlet(Pickable_Objects.ShoeBundle, new(-7.1f, 0, StockZ), Orange);
@@ -46,11 +46,11 @@ public sealed class Shop
         });
         _area.shopHelper = stocker.Worker;
 
-        Stocker = new Offer(stocker.Group, "Shop stocker hire", "STOCKER", Pictures.Of(Uniforms.Attendant), new(-14.2f, 0, 7.8f))
+        Stocker = new Offer(stocker.Group, "Shop stocker hire", "STOCKER", Pictures.Of(Uniforms.Attendant), new(-14.2f, 0, 8.4f))
             .Hires(stocker, prices.Stocker);
         Shoes = new Offer(inside, "Shop shoes", "SHOES", Pictures.Of(Pickable_Objects.Shoe), shoes.LocalPosition)
             .Sells(shoes, prices.Shoes).Shows(shoeStock.Node.Parent!).LeadsTo(Stocker);
-        Cashier = new Offer(cashier.Group, "Shop cashier hire", "CASHIER", Pictures.Of(Uniforms.Shopkeeper), new(-7.6f, 0, 5))
+        Cashier = new Offer(cashier.Group, "Shop cashier hire", "CASHIER", Pictures.Of(Uniforms.Shopkeeper), new(-7.8f, 0, 5.4f))
             .Hires(cashier, prices.Cashier).LeadsTo(Shoes);
         Entrance = lot.Sell(prices.Entrance).LeadsTo(Cashier);
     }
@@ -67,13 +67,13 @@ public sealed class Shop
     private void AddShirts(Vector3 at)
     {
         var display = AddDisplay(at, ShopItemToBePurchased.Tshirt, Pickable_Objects.Tshirt, Pink);
-        display.Stand.Add(new TShirtRack_Collector { TShirt = Items.InColours(Pickable_Objects.Tshirt), Slots = display.Slots, CountLabel = display.Count });
+        display.Stand.Add(new TShirtRack_Collector { TShirt = display.Colours, Slots = display.Slots, CountLabel = display.Count });
     }
 
     private Node AddShoes(Vector3 at)
     {
         var display = AddDisplay(at, ShopItemToBePurchased.Shoe, Pickable_Objects.Shoe, Orange);
-        display.Stand.Add(new ShoeRack_Collector { Shoe = Items.InColours(Pickable_Objects.Shoe), Slots = display.Slots, CountLabel = display.Count });
+        display.Stand.Add(new ShoeRack_Collector { Shoe = display.Colours, Slots = display.Slots, CountLabel = display.Count });
         return display.Stand.Parent!;
     }
 
@@ -84,7 +84,7 @@ public sealed class Shop
         var group = _area.Node.AddSeatGroup($"{kind} display", at, Area.ShopArea, width, depth);
         var table = ShopModels.Table(color).On(group.Node, "Table").Solid(width - 0.1f, depth - 0.1f);
         var front = table.Child("Front", new(0, 0, -depth / 2 - Fit.TableGap));
-        foreach (var place in Shelving.Grid(Vector3.Zero, ShoppersPerDisplay, 1, 1.7f))
+        foreach (var place in Shelving.Grid(Vector3.Zero, ShoppersPerDisplay, 1, 2.8f))
         {
             group.seats.Add(_area.Seats.AddLocked(front.Child("Seat", place)));
             _area.shopItemsRack.Add(wish);
@@ -92,27 +92,28 @@ public sealed class Shop
 
         return new(
             group.Node.AddStand(kind, new(0, 0, (depth / 2) + 0.95f)),
+            Items.InColours(kind),
             table.AddSlots(kind, Shelving.Grid(new(0, ShopModels.TableHeight, 0), 3, 2, 1.05f, 0.8f)),
-            table.AddStockSign(new(width / 2, 1.5f, depth / 2), Pictures.Of(kind)));
+            table.AddStockSign(new(0, 0.3f, -depth / 2), Pictures.Of(kind)));
     }
 
     private Post<TicketCollector> AddTill()
     {
-        var till = ShopModels.Till.On(_area.Node, "Till", new(TillX, 0, LineZ + 1.2f)).Solid(ShopModels.TillWidth, 1.1f);
+        var till = ShopModels.Till.On(_area.Node, "Till", new(TillX, 0, LineZ), yaw: -90).Solid(ShopModels.TillWidth, 1.1f);
         var line = _area.shop_reception_Controller = till.Add(new Shop_Reception_Controller());
         for (var back = PlacesInLine - 1; back >= 0; back--)
         {
-            line.linePoints.Add(_area.Node.Child("Place in line", new(TillX + (back * LinePitch), 0, LineZ), yaw: back == 0 ? 0 : -90));
+            line.linePoints.Add(_area.Node.Child("Place in line", new(TillX + 1.25f + (back * LinePitch), 0, LineZ), yaw: -90));
             line.queuePointState.Add(seat_state.Empty);
             line.ai_Controllers.Add(null);
         }
 
-        var post = _area.Node.Child("Cashier's post", new(TillX, 0, LineZ + 2.7f), yaw: 180);
+        var post = _area.Node.Child("Cashier's post", new(TillX - 1.5f, 0, LineZ), yaw: 90);
         post.AddStandingMark(Vector3.Zero, picture: Pictures.Of(Canvas_Images.Counter));
-        return _area.Node.AddClerk("Shop cashier", Uniforms.Shopkeeper, post.LocalPosition + new Vector3(1.2f, 0, 0.8f), post);
+        return _area.Node.AddClerk("Shop cashier", Uniforms.Shopkeeper, post.LocalPosition + new Vector3(0, 0, 2.5f), post);
     }
 
     public sealed record Prices(int Entrance, int Cashier, int Shoes, int Stocker);
 
-    private sealed record Display(Node Stand, List<Node> Slots, Label Count);
+    private sealed record Display(Node Stand, Template[] Colours, List<Node> Slots, Label Count);
 }

@@ -11,15 +11,15 @@ internal static class ShopModels
     public const float TillWidth = 3.2f;
 
     public static Model Till { get; } = Props.Counter(Pink, TillWidth, 1.1f)
-        .Add(Goods.Till).Turn(180).At(-0.95f, Fit.Counter, 0)
-        .Add(Bag(Teal)).Turn(12).At(1.1f, Fit.Counter, 0);
+        .Add(Goods.Till).Turn(180).At(0.95f, Fit.Counter, 0)
+        .Add(Bag(Teal)).Turn(70).At(-1.1f, Fit.Counter, 0);
 
     /// <summary>Two dummies in the front corner, and a runner for the line.</summary>
     public static Model Dressing { get; } = new Model()
-        .Prism(0.2f, White, Outlines.Rounded(2.7f, 1.2f, 0.5f)).At(-14.3f, 0, 1.2f)
-        .Add(Dummy(Goods.Tshirts[1])).At(-14.95f, 0.2f, 1.2f)
-        .Add(Dummy(Goods.Tshirts[2])).At(-13.65f, 0.2f, 1.2f)
-        .Patch(Pink.Lighter(0.3f), Outlines.Rounded(8, 1.3f, 0.5f)).At(-7.6f, 0.03f, 1.6f);
+        .Prism(0.2f, White, Outlines.Rounded(2.4f, 1.1f, 0.5f)).At(-14.5f, 0, 1)
+        .Add(Dummy(Goods.Tshirts[1])).At(-15.1f, 0.2f, 1)
+        .Add(Dummy(Goods.Tshirts[2])).At(-13.9f, 0.2f, 1)
+        .Patch(Pink.Lighter(0.3f), Outlines.Rounded(6.8f, 1.5f, 0.5f)).At(-6.7f, 0.03f, 2.4f);
 
     public static Model Table(Color color) => new Model()
         .Prism(TableHeight - 0.14f, color, Outlines.Rounded(TableWidth - 0.2f, TableDepth - 0.2f, 0.25f, 2))

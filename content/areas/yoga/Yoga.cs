@@ -29,7 +29,8 @@ public sealed class Yoga
 
         AddRow("Front mats", 8.8f, [Violet, Coral, Teal]);
         var backRow = AddRow("Back mats", 3.2f, [Orange, Blue, Pink]);
-        var attendant = inside.AddStaff("Yoga attendant", Uniforms.Attendant, new(-6.4f, 0, 6), agent => new YogaHelper { Agent = agent, yogaArea = _area });
+        var attendant = inside.AddStaff("Yoga attendant", Uniforms.Attendant, new(-6.4f, 0, 6), agent =>
+            new YogaHelper { Agent = agent, yogaArea = _area });
         _area.yogaHelper = attendant.Worker;
 
         Attendant = new Offer(attendant.Group, "Yoga attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-14.2f, 0, 4.4f))

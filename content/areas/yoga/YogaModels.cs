@@ -65,7 +65,7 @@ internal static class YogaModels
             .On(inside, "Platform", at)
             .Solid(5.4f, 3)
             .Solid(8.6f, 1, new(0, 0, 0.9f));
-        var teacher = Person.Standing(platform, Uniforms.Trainer, GuestMoves.Graph, new(0, PlatformHeight, -0.2f), yaw: 90);
+        var teacher = Person.Standing(platform, GuestLooks.Holiday[0], GuestMoves.Graph, new(0, PlatformHeight, -0.2f), yaw: 90);
         teacher.Animator.Set("Anim_State", (int)Animation_State.Yoga_Situp);
     }
 
