@@ -1,3 +1,5 @@
+using Linervale.Content;
+
 namespace Linervale.Tests;
 
 /// <summary>The real program, in a process of its own.</summary>
@@ -73,18 +75,18 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowShowsAMovingPictureOutlivesMinimisingAndCloses()
+    public void TheWindowReachesTheDeckOutlivesMinimisingAndCloses()
     {
         using var display = new VirtualDisplay();
         using var game = Start(display);
-        AssertPictureMoves(display);
+        AssertShowsTheLivingDeck(display);
 
         using var windowManager = new Child(display, "openbox");
         Eventually.Holds(() => display.Do("search", "--name", "^Linervale$", "windowactivate") && display.Do("getactivewindow"));
         Assert.True(display.Do("getactivewindow", "windowminimize"));
         Eventually.Holds(() => !HasWindow(display));
         Assert.True(display.Do("search", "--name", "^Linervale$", "windowactivate", "--sync"));
-        AssertPictureMoves(display);
+        AssertShowsTheLivingDeck(display);
 
         display.Do("key", "alt+F4");
         AssertEndedWell(game);
@@ -92,13 +94,15 @@ public sealed class ProgramTests : IDisposable
 
     private static bool HasWindow(VirtualDisplay display) => display.Do("search", "--onlyvisible", "--name", "^Linervale$");
 
-    private static void AssertPictureMoves(VirtualDisplay display)
+    private static void AssertShowsTheLivingDeck(VirtualDisplay display)
     {
-        const int coloursOfARealPicture = 500;
         uint[] first = [];
-        Eventually.Holds(() => (first = display.Pixels()).Distinct().Count() > coloursOfARealPicture);
+        Eventually.Holds(() => ShareOf(Palette.Deck, first = display.Pixels()) > 0.15f && ShareOf(Palette.Navy, first) > 0.002f);
         Eventually.Holds(() => !display.Pixels().SequenceEqual(first));
     }
+
+    private static float ShareOf(Color color, uint[] pixels) =>
+        (float)pixels.Count(pixel => Vector4.Distance(Color.Hex(pixel).Vector, color.Vector) < 0.08f) / pixels.Length;
 
     private static void AssertRefused(Child game, string expected)
     {
