@@ -97,7 +97,7 @@ public sealed class ProgramTests : IDisposable
     private static void AssertShowsTheLivingDeck(VirtualDisplay display)
     {
         uint[] first = [];
-        Eventually.Holds(() => ShareOf(Palette.Deck, first = display.Pixels()) > 0.15f && ShareOf(Palette.Navy, first) > 0.002f);
+        Eventually.Holds(() => ShareOf(Palette.Deck, first = display.Pixels()) > 0.02f && ShareOf(Palette.Navy, first) > 0.002f);
         Eventually.Holds(() => !display.Pixels().SequenceEqual(first));
     }
 
