@@ -34,12 +34,16 @@ public static class WidgetShots
             root.AddCleaningIcon(new(-5.5f, 2, 1)).Main.Node.Active = true;
             root.AddPictureSign(new(-3, 2, 1), Pictures.Of(Pickable_Objects.Towel));
             root.AddStockSign(new(0, 2, 1), Pictures.Of(Pickable_Objects.Towel), "3/8");
-            var request = root.AddRequestCanvas(new(3, 1, 1)).AddRequest("Tea", Pictures.Of(Canvas_Images.Tea));
-            (request.Active, request.Children[0].Children[0].Require<Picture>().Fill) = (true, 0.3f);
-            var scarce = root.AddRequestCanvas(new(5.5f, 1, 1)).AddScarceRequest("Key", Pictures.Of(Canvas_Images.Key));
-            var looks = scarce.Children[0].Children[0].Children;
-            (scarce.Active, looks[0].Active, looks[1].Active) = (true, false, true);
+            root.AddRequestCanvas(new(3, 1, 1)).AddRequest("Tea", Pictures.Of(Canvas_Images.Tea)).Active = true;
+            root.AddRequestCanvas(new(5.5f, 1, 1)).AddScarceRequest("Scarce key", Pictures.Of(Canvas_Images.Key)).Active = true;
         });
+
+        // A bubble is drawn only once it has been shown.
+        var stage = Scene.Roots[^1];
+        stage.Named("Tea")!.Children[0].Children[0].Require<Picture>().Fill = 0.3f;
+        var looks = stage.Named("Scarce key")!.Children[0].Children[0].Children;
+        (looks[0].Active, looks[1].Active) = (false, true);
+        studio.Seconds(1);
         studio.Look(Vector3.Zero, distance: 23.5f);
     }
 }
