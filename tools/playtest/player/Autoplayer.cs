@@ -13,7 +13,6 @@ public class Autoplayer(Hand hand, PlayPlan plan)
 
     private const float IdleSeconds = 0.5f;
     private const float HintRadius = 2.5f;
-    private const float HintFactor = 20;
 
     /// <summary>A chore that has waited this long counts double, so that none is put off for ever.</summary>
     private const float DoublingSeconds = 45;
@@ -30,13 +29,16 @@ public class Autoplayer(Hand hand, PlayPlan plan)
 
     protected Hand Hand => hand;
 
+    protected PlayPlan Plan => plan;
+
     protected Cards Cards { get; init; } = new(hand);
 
     protected MapTrips Trips { get; } = new(hand);
 
     protected Legs Legs => _legs is { Player.IsAlive: true } ? _legs : _legs = new(hand, GameManager.instance.player);
 
-    protected virtual bool HeedsHints => true;
+    /// <summary>What a hint multiplies the worth of its chore by; 0 for a player who will do anything but that.</summary>
+    protected virtual float HintFactor => 20;
 
     /// <summary>The floor with the next purchase, unless a lesson on an earlier one is still open.</summary>
     protected static FloorFacts HomeFloor =>
@@ -60,7 +62,7 @@ public class Autoplayer(Hand hand, PlayPlan plan)
 
     protected virtual void ActOnDeck()
     {
-        var wantsMap = Destination() != FloorFacts.Loaded || (HeedsHints && MapTrips.IsPointedAt);
+        var wantsMap = Destination() != FloorFacts.Loaded || (HintFactor > 0 && MapTrips.IsPointedAt);
         if (wantsMap && Trips.OpenByButton())
             return;
 
@@ -72,12 +74,14 @@ public class Autoplayer(Hand hand, PlayPlan plan)
     }
 
     /// <summary>The mats that the player would pay for now.</summary>
-    protected virtual List<PurchaseMat> Wanted(Chores chores)
+    private List<PurchaseMat> Wanted(Chores chores)
     {
         var mats = chores.Mats.Where(plan.Allows).ToList();
         var hinted = mats.FindAll(mat => IsHinted(mat.Trigger()!.Value));
-        return hinted.Count > 0 ? hinted : mats;
+        return hinted.Count > 0 && HintFactor > 0 ? hinted : Prefer(mats);
     }
+
+    protected virtual List<PurchaseMat> Prefer(List<PurchaseMat> mats) => mats;
 
     protected bool Do(Chore chore)
     {
@@ -115,11 +119,12 @@ public class Autoplayer(Hand hand, PlayPlan plan)
             return worth * (IsHinted(chore.Trigger) ? HintFactor : 1) / (chore.Seconds + ThinkingSeconds + (spot.Distance / Legs.Player.speed));
         }
 
-        return chores.Select(chore => (Chore: chore, Urgency: Urgency(chore))).MaxBy(rated => rated.Urgency) is { Urgency: > 0 } best ? best.Chore : null;
+        var best = chores.MaxBy(Urgency)!;
+        return Urgency(best) > 0 ? best : null;
     }
 
-    private bool IsHinted(Prism trigger) =>
-        HeedsHints && GameManager.instance.tutorial_Controller?.line is { IsOn: true } line && trigger.DistanceOnPlan(line.endPos.Plan()) <= HintRadius;
+    private static bool IsHinted(Prism trigger) =>
+        GameManager.instance.tutorial_Controller?.line is { IsOn: true } line && trigger.DistanceOnPlan(line.endPos.Plan()) <= HintRadius;
 
     private void StandAside()
     {

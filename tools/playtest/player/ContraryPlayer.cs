@@ -6,14 +6,18 @@ namespace Linervale.Playtest;
 public sealed class ContraryPlayer : Autoplayer
 {
     private const float LongestGoodBehaviour = 50;
-    private const float LongestDeafness = 90;
+    private const float LongestDeafness = 240;
     private const float LongestDetour = 40;
+
+    /// <summary>It saves up for a mat that costs up to this many times the cheapest.</summary>
+    private const float Extravagance = 3;
 
     private readonly Random _whim;
     private readonly HashSet<Component> _known = [];
     private float _nextWhimAt;
     private float _heedsHintsAt;
     private int _lastStep = -1;
+    private (PurchaseMat? Mat, int Purchases) _fancy;
     private (FloorFacts Floor, float Until)? _detour;
 
     public ContraryPlayer(Hand hand, PlayPlan plan, int seed)
@@ -23,14 +27,15 @@ public sealed class ContraryPlayer : Autoplayer
         Cards = new(hand, _whim);
     }
 
-    protected override bool HeedsHints => Time.Now >= _heedsHintsAt;
+    protected override float HintFactor => Time.Now >= _heedsHintsAt ? base.HintFactor : 0;
 
     protected override FloorFacts Destination() => _detour is var (floor, until) && Time.Now < until ? floor : HomeFloor;
 
     protected override void ActOnDeck()
     {
-        if (_lastStep != Tutorial_Controller.currentState)
-            (_lastStep, _heedsHintsAt) = (Tutorial_Controller.currentState, Time.Now + Seconds(LongestDeafness));
+        var isHinted = GameManager.instance.tutorial_Controller!.line.IsOn || MapTrips.IsPointedAt;
+        if (isHinted && _lastStep != Tutorial_Controller.currentState)
+            (_lastStep, _heedsHintsAt) = (Tutorial_Controller.currentState, Time.Now + Seconds(Seconds(LongestDeafness)));
 
         var chores = new Chores(Legs.Player);
         if (StockAhead(chores))
@@ -48,11 +53,11 @@ public sealed class ContraryPlayer : Autoplayer
         Hand.Wait(Time.FrameLength);
     }
 
-    // It saves up for any mat, not for the next in price, and leaves a hint's goal for later.
-    protected override List<PurchaseMat> Wanted(Chores chores)
+    protected override List<PurchaseMat> Prefer(List<PurchaseMat> mats)
     {
-        var mats = base.Wanted(chores);
-        return _whim.Next(2) == 0 ? mats : [.. mats.OrderBy(mat => mat.Price_Prefs).Skip(1).DefaultIfEmpty(mats.FirstOrDefault()).OfType<PurchaseMat>()];
+        if (_fancy.Mat is null || _fancy.Purchases != FloorFacts.PurchasesMade || !mats.Contains(_fancy.Mat))
+            _fancy = (Pick(mats.Where(mat => mat.price <= Extravagance * mats.Min(other => other.price))), FloorFacts.PurchasesMade);
+        return _fancy.Mat is null ? [] : [_fancy.Mat];
     }
 
     private float Seconds(float most) => _whim.NextSingle() * most;
@@ -86,7 +91,7 @@ public sealed class ContraryPlayer : Autoplayer
 
     private void PayHalf(Chores chores)
     {
-        if (Pick(chores.Mats) is not { } mat)
+        if (Pick(chores.Mats.Where(Plan.Allows)) is not { } mat)
             return;
 
         var half = mat.Price_Prefs / 2;

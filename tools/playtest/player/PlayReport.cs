@@ -7,7 +7,7 @@ public static class PlayReport
 {
     private const double SecondsPerMinute = 60;
 
-    public static string Clock(double seconds) => $"{(int)(seconds / SecondsPerMinute),3}:{(int)(seconds % SecondsPerMinute):00}";
+    public static string Clock(double seconds) => $"{(int)(seconds / SecondsPerMinute):000}:{(int)(seconds % SecondsPerMinute):00}";
 
     public static void Purchase(Journal journal, int number)
     {
