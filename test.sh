@@ -52,5 +52,7 @@ check set_up || finish
 check build Linervale.slnx || finish
 check dotnet format Linervale.slnx --verify-no-changes --no-restore
 unit_tests
+check playtest check
+check playtest play --until rooms
 check playtest shots "$results/shots"
 finish

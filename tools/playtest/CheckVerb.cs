@@ -48,7 +48,8 @@ public static class CheckVerb
         CheckDeck(findings);
     }
 
-    private static void CheckDeck(Findings findings)
+    /// <summary>Checks the walks of guests, staff and player on the floor as it stands.</summary>
+    public static void CheckDeck(Findings findings)
     {
         var guests = new GuestCheck(findings);
         guests.CheckScene();

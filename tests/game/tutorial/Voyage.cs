@@ -35,6 +35,18 @@ internal static class Voyage
         game.Frames(2);
     }
 
+    /// <summary>Buys an area without paying, whether its mat is on sale or not.</summary>
+    public static TArea Buy<TArea>(this TestGame game) where TArea : GuestArea
+    {
+        var area = Scene.Find<TArea>(includeOff: true)!;
+        var mat = Scene.FindAll<PurchaseMat>(includeOff: true).Single(mat => mat.SwitchesOn.Contains(area.Node));
+        PreparedFloors.SavePurchase(mat);
+        mat.Node.Active = false;
+        mat.Node.Active = true;
+        game.Until(() => area.Node.IsOn, within: 1);
+        return area;
+    }
+
     /// <summary>Opens the close-up of the ship being played, and waits for the curtain to lift.</summary>
     public static WorldMapController OpenShipMap(this TestGame game)
     {

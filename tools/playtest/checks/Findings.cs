@@ -5,6 +5,8 @@ public sealed class Findings
 {
     private readonly HashSet<string> _told = [];
 
+    public IReadOnlyCollection<string> Sentences => _told;
+
     public int Count => _told.Count;
 
     public void Add(string sentence)

@@ -73,8 +73,8 @@ public sealed class ContraryPlayer : Autoplayer
 
         foreach (var station in stations)
         {
-            var supplier = Scene.FindAll<Supplier>().Find(supplier => supplier.Gives == station.Takes);
             Hand.WaitUntil(() => Hand.CanSteer(Legs.Player.joystick), LongestDetour);
+            var supplier = Scene.FindAll<Supplier>().Find(supplier => supplier.Gives == station.Takes);
             if (supplier is not null && Legs.Player.tray.objectsCountInHand(station.Takes) == 0)
                 Do(chores.Fetch(supplier, Legs.Player.tray.Max_Objects, worth: 0));
             Do(chores.Stock(station, worth: 0));

@@ -1,0 +1,62 @@
+using Linervale.Content;
+using Linervale.Game;
+using Linervale.Playtest;
+
+namespace Linervale.Tests.Tools;
+
+public class FloorCheckTests
+{
+    public enum Fault { None, MissingReference, TooFewSlots, BedOverboard, CleaningPointAstray, NoWayToPay, WalledInBin }
+
+    [Theory]
+    [InlineData(Fault.None, null)]
+    [InlineData(Fault.MissingReference, "whose roomsArea is not set")]
+    [InlineData(Fault.TooFewSlots, "has 3 stack slots and needs 4")]
+    [InlineData(Fault.BedOverboard, "off the walkable surface")]
+    [InlineData(Fault.CleaningPointAstray, "puts the RoomHelper outside the trigger")]
+    [InlineData(Fault.NoWayToPay, "crosses no cash pile's trigger")]
+    [InlineData(Fault.WalledInBin, "is out of the player's reach")]
+    public void The_checks_name_a_fault_that_is_put_into_a_sound_floor(Fault fault, string? sentence) => Fresh.Run(game =>
+    {
+        GameContent.Install();
+        Scene.Load(FloorFacts.Of(1).SceneIndex);
+        game.Seconds(1);
+        var cabin = Scene.Require<RoomParent>();
+        cabin.roomHelper.Node.Active = true;
+        Spoil(cabin, fault);
+
+        var findings = new Findings();
+        new WiringCheck(findings).CheckScene();
+        CheckVerb.CheckDeck(findings);
+
+        if (sentence is null)
+            Assert.Empty(findings.Sentences);
+        else
+            Assert.Contains(findings.Sentences, found => found.Contains(sentence));
+    });
+
+    private static void Spoil(RoomParent cabin, Fault fault)
+    {
+        switch (fault)
+        {
+            case Fault.MissingReference:
+                cabin.roomHelper.roomsArea = null!;
+                break;
+            case Fault.TooFewSlots:
+                GameManager.instance.player.tray.StackPos.RemoveRange(0, 3);
+                break;
+            case Fault.BedOverboard:
+                cabin.Bed.Position = new(40, 0, 0);
+                break;
+            case Fault.CleaningPointAstray:
+                cabin.bed_Controller.Node.Require<BoxCollider>().Center += new Vector3(0, 0, 5);
+                break;
+            case Fault.NoWayToPay:
+                Scene.FindAll<CashPile>().ForEach(pile => pile.Node.Tag = "");
+                break;
+            case Fault.WalledInBin:
+                Scene.Require<Trash_Can>().Node.Child("Wall").Barrier(5, 5);
+                break;
+        }
+    }
+}
