@@ -10,7 +10,7 @@ public class FloorCheckTests
 
     [Theory]
     [InlineData(Fault.None, null)]
-    [InlineData(Fault.MissingReference, "whose roomsArea is not set")]
+    [InlineData(Fault.MissingReference, "whose roomHelpers is not set")]
     [InlineData(Fault.TooFewSlots, "has 3 stack slots and needs 4")]
     [InlineData(Fault.BedOverboard, "off the walkable surface")]
     [InlineData(Fault.CleaningPointAstray, "puts the RoomHelper outside the trigger")]
@@ -40,7 +40,7 @@ public class FloorCheckTests
         switch (fault)
         {
             case Fault.MissingReference:
-                cabin.roomHelper.roomsArea = null!;
+                cabin.roomsArea.roomHelpers.Add(null!);
                 break;
             case Fault.TooFewSlots:
                 GameManager.instance.player.tray.StackPos.RemoveRange(0, 3);

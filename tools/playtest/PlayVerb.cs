@@ -65,7 +65,8 @@ public static class PlayVerb
     {
         var (exitCode, lines) = Subprocess.Run(
             "play", Until.Name, $"{plan.Until}", Seed.Name, $"{plan.Seed}", Style.Name, $"{plan.Style}", First.Name, $"{plan.First}",
-            Verbose.Name, $"{plan.IsTalkative}", Data.Name, folder, CloseAtPurchase.Name, $"{closing.Purchases}", CloseAfter.Name, $"{closing.Seconds}");
+            Verbose.Name, $"{plan.IsTalkative}", Data.Name, folder,
+            CloseAtPurchase.Name, $"{closing.Purchases}", CloseAfter.Name, $"{closing.Seconds}");
         Array.ForEach(lines, Console.WriteLine);
         return exitCode == 0;
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Linervale.Game;
 
 namespace Linervale.Playtest;
@@ -36,7 +37,7 @@ public static class LessonCheck
         foreach (var name in needed)
         {
             var value = typeof(Tutorial_Controller).GetProperty(name)!.GetValue(tutorial);
-            findings.Unless(value is not (null or false or System.Collections.ICollection { Count: 0 }), tutorial.Node, $"needs its {name} on this floor");
+            findings.Unless(value is not (null or false or ICollection { Count: 0 }), tutorial.Node, $"needs its {name} on this floor");
         }
 
         var hiddenByMap = GameManager.instance.Map_Off_Objects;

@@ -21,7 +21,8 @@ public sealed class PurchaseCheck(Findings findings, Session session)
 
         foreach (var twin in mats.GroupBy(mat => mat.name_obj.Name).SelectMany(sameName => sameName.Skip(1)))
             findings.Add(twin.Node, $"is saved under the name {twin.name_obj.Name}, as another mat is");
-        foreach (var twin in Scene.FindAll<StaffWorker>(includeOff: true).GroupBy(worker => worker.Node.Parent!.Name).SelectMany(same => same.Skip(1)))
+        var staff = Scene.FindAll<StaffWorker>(includeOff: true);
+        foreach (var twin in staff.GroupBy(worker => worker.Node.Parent!.Name).SelectMany(same => same.Skip(1)))
             findings.Add(twin.Node, "has its speed saved under the same name as another worker");
         foreach (var mat in mats)
         {
@@ -60,6 +61,8 @@ public sealed class PurchaseCheck(Findings findings, Session session)
     private static PurchaseMat? NextInReach(DeckGrid grid)
     {
         var reach = grid.Survey();
-        return Scene.FindAll<PurchaseMat>().Where(mat => mat.IsOnSale && mat.Trigger() is { } pad && reach.Into(pad) is not null).MinBy(mat => mat.price);
+        return Scene.FindAll<PurchaseMat>()
+            .Where(mat => mat.IsOnSale && mat.Trigger() is { } pad && reach.Into(pad) is not null)
+            .MinBy(mat => mat.price);
     }
 }

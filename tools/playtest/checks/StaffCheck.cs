@@ -74,7 +74,7 @@ public sealed class StaffCheck(Findings findings, GuestCheck walks)
         var touched = triggers.Where(station => station.Trigger()?.Overlaps(body) == true).ToList();
         findings.Unless(touched.Any(isIt), point, $"puts the {figure.GetType().Name} outside the trigger of {wanted}");
         foreach (var other in touched.Where(station => !isIt(station)))
-            findings.Add(point, $"puts the {figure.GetType().Name} inside the trigger of {other.Node.Name} at {Findings.Place(other.Node.Position)} too");
+            findings.Add(point, $"puts the {figure.GetType().Name} inside the trigger of {other.Node.Path} too");
     }
 
     private void CheckPost(TicketCollector clerk)

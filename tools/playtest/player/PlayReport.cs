@@ -32,8 +32,8 @@ public static class PlayReport
         var carried = game.player.tray.Objects.Select(item => Tray_Controller.FlightOf(item).objectType);
         Console.WriteLine($"  the player is at {Findings.Place(game.player.Node.Position)} with {GameManager.getCoins(GameManager.SHIP_INDEX)} coins"
             + $" and [{string.Join(", ", carried)}], and {(Hand.CanSteer(game.player.joystick) ? "can" : "cannot")} steer");
-        if (game.tutorial_Controller is { line.IsOn: true } tutorial)
-            Console.WriteLine($"  the hint is {tutorial.tutorial_Text_Controller.Text_Mesh.Text.ReplaceLineEndings(" ")} at {Findings.Place(tutorial.line.endPos)}");
+        if (game.tutorial_Controller is { line: { IsOn: true } line, tutorial_Text_Controller.Text_Mesh.Text: var hint })
+            Console.WriteLine($"  the hint is {hint.ReplaceLineEndings(" ")} at {Findings.Place(line.endPos)}");
 
         var chores = new Chores(game.player);
         foreach (var mat in chores.Mats)
