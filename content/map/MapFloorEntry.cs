@@ -8,6 +8,8 @@ internal sealed class MapFloorEntry
     /// <summary>Makes a canvas unit about a screen unit from where the close-up's camera stands.</summary>
     private const float BadgeScale = 3.6f;
 
+    private const float RailHeight = 1;
+
     private static readonly Model BuildingSite = Miniatures.Building();
 
     public MapFloorEntry(Node layer, int ship, ShipLayer shape, MapFloor floor)
@@ -17,7 +19,8 @@ internal sealed class MapFloorEntry
 
         var entry = layer.Child($"Floor {floor.Number}").Off();
         var depth = floor.Number == 1 ? Liners.HullHeight : Liners.StoreyHeight;
-        Collider = entry.Add(new BoxCollider { IsTrigger = true, Center = new(0, (1 - depth) / 2, 0), Size = new(shape.Length, depth + 1, Liners.Beam) });
+        var size = new Vector3(shape.Length, depth + RailHeight, Liners.Beam);
+        Collider = entry.Add(new BoxCollider { IsTrigger = true, Center = new(0, RailHeight - (size.Y / 2), 0), Size = size });
 
         var badges = entry.AddBillboard("Badges", Vector3.Zero);
         badges.LocalScale *= BadgeScale;

@@ -58,7 +58,10 @@ internal static class MapScenery
         foreach (var (model, x, z) in Land)
             model.On(land, "Island", new(x, 0, z));
         foreach (var (model, x, z) in Floating)
-            model.On(land, "Afloat", new(x, -0.2f, z)).Add(new Sway { Travel = new(0, 0.15f, 0), Tilt = new(5, 0, 3), Period = 3.4f, Phase = x * 0.37f });
+        {
+            var craft = model.On(land, "Afloat", new(x, -0.2f, z));
+            craft.Add(new Sway { Travel = new(0, 0.15f, 0), Tilt = new(5, 0, 3), Period = 3.4f, Phase = x * 0.37f });
+        }
 
         var motion = land.Add(new Animator(LandMotion));
         motion.Set(IsUp, true);

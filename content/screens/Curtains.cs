@@ -7,15 +7,14 @@ internal static class Curtains
 {
     private const float CrestRoom = 70;
 
+    private static readonly Clip Cover = Motions.Move("Cover", 0.28f, static (sheet, t) => Raise(sheet, Maths.Smooth(t)));
+    private static readonly Clip Covered = Motions.Move("Covered", 0.22f, static (sheet, _) => Raise(sheet, 1));
     private static readonly Clip Lift = Motions.Move("Close", 0.7f, static (sheet, t) => Raise(sheet, 1 - Maths.Smooth(t)));
 
-    private static readonly AnimationGraph Washing = new AnimationGraph(Motions.Move("Cover", 0.28f, static (sheet, t) => Raise(sheet, Maths.Smooth(t))), Lift)
-        .OnTrigger("Close", to: "Close");
+    private static readonly AnimationGraph Washing = new AnimationGraph(Cover, Lift).OnTrigger("Close", to: "Close");
+    private static readonly AnimationGraph Opening = new AnimationGraph(Covered, Lift).Then("Covered", "Close");
 
-    private static readonly AnimationGraph Opening = new AnimationGraph(Motions.Move("Covered", 0.22f, static (sheet, _) => Raise(sheet, 1)), Lift)
-        .Then("Covered", "Close");
-
-    /// <summary>A hidden curtain that covers the screen as it comes on, takes every tap away while it is on, and lifts on the trigger "Close".</summary>
+    /// <summary>A hidden curtain that covers the screen and takes all taps away while it is on. It lifts on the trigger "Close".</summary>
     public static Node AddCurtain(Node parent)
     {
         var curtain = parent.AddScreen("Curtain", ScreenOrder.Curtain).Off();

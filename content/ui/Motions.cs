@@ -47,7 +47,8 @@ public static class Motions
     }
 
     /// <summary>A clip that sets its object from the moment, 0 to 1.</summary>
-    public static Clip Move(string name, float seconds, Action<Node, float> show) => new(name, seconds) { Drive = (animator, t) => show(animator.Node, t) };
+    public static Clip Move(string name, float seconds, Action<Node, float> show) =>
+        new(name, seconds) { Drive = (animator, t) => show(animator.Node, t) };
 
     /// <summary>The scale of something that springs in: from 0.7, past 1 and back.</summary>
     public static float Spring(float progress)

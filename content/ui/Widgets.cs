@@ -45,7 +45,7 @@ public static class Widgets
         return card;
     }
 
-    /// <summary>A card in the middle of a veil that keeps taps from the game. It pops in whenever it comes on; its top 70 units hold the title.</summary>
+    /// <summary>A card that pops in over a veil, which keeps taps from the game. Its top 70 units hold the title.</summary>
     public static Node AddDialog(this Node screen, string title, float width, float height) => screen.AddDialog(title, width, height, out _);
 
     /// <inheritdoc cref="AddDialog(Node, string, float, float)"/>

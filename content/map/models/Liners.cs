@@ -2,7 +2,7 @@ using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>The ships of the world map in layers, so that the decks can be lifted apart. They head along +X; a layer's deck is at its origin.</summary>
+/// <summary>The map's ships, in layers that can be lifted apart. They head along +X; a layer's deck is at its origin.</summary>
 internal static class Liners
 {
     public const float Length = 50;

@@ -53,6 +53,20 @@ public sealed partial class Hud
         return label.Node.Parent!.Off().Add(new HoverBoardTimer { timerText = label }).Node;
     }
 
+    /// <summary>Shown in a development build only.</summary>
+    private static void AddFrameRates(Node panel)
+    {
+        var meter = panel.AddBox("Frame rates", Pin.Bottom(300, 26).At(0, TimerHeight));
+        meter.Active = Application.IsDevelopment;
+        meter.Add(new ShowFPS { refresh = 0.25f, min_fps_text = Rate("min", -100), avg_fps_Text = Rate("fps", 0), max_fps_text = Rate("max", 100) });
+
+        Label Rate(string caption, float x)
+        {
+            meter.AddLabel(caption, Lettering.Outlined(18, Palette.Lemon), Pin.Center(44, 26).At(x - 22, 0));
+            return meter.AddLabel("", Lettering.Outlined(18), Pin.Center(44, 26).At(x + 22, 0));
+        }
+    }
+
     /// <summary>Points off the left (-1) or right (1) of the screen, just inside the columns of buttons.</summary>
     private static Box AddWarning(Node panel, int side)
     {

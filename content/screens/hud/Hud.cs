@@ -18,6 +18,7 @@ public sealed partial class Hud
         Hints = AddHintBanner(Panel);
         VipTimer = AddVipTimer(Panel);
         HoverboardTimer = AddHoverboardTimer(Panel);
+        AddFrameRates(Panel);
         _maps = new MapButtons(Panel);
 
         var settings = SettingsPanel.Add(Panel);
@@ -29,7 +30,8 @@ public sealed partial class Hud
             Right_Warning = AddWarning(Panel, side: 1),
             canvasGroup = [Panel.Add(new CanvasGroup())],
         });
-        Panel.AddIconButton("Settings", Icons.Gear, Palette.Blue, Pin.TopLeft(72, 72).At(Readouts.Margin, -Readouts.Margin), Controller.Setting_Button);
+        var gearPin = Pin.TopLeft(72, 72).At(Readouts.Margin, -Readouts.Margin);
+        Panel.AddIconButton("Settings", Icons.Gear, Palette.Blue, gearPin, Controller.Setting_Button);
 
         var banners = root.AddScreen("Banners", ScreenOrder.Banners);
         (GreenReward, BlueReward) = (AddRewardBanner(banners, ship: 1), AddRewardBanner(banners, ship: 2));

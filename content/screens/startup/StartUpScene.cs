@@ -42,7 +42,12 @@ public static class StartUpScene
             _loadingMessageSprites_kr = Tips.Korean,
             _loadingMessageSprites_jp = Tips.Japanese,
             _logoVelmoraOnly = new() { _canvasGroup = alone, _velmora = AddMakerLogo(alone.Node, y: 0) },
-            _logoWithParnter = new() { _canvasGroup = together, _velmora = AddMakerLogo(together.Node, y: 140), _partner = AddLogo(together.Node, null, y: -170) },
+            _logoWithParnter = new()
+            {
+                _canvasGroup = together,
+                _velmora = AddMakerLogo(together.Node, y: 140),
+                _partner = AddLogo(together.Node, null, y: -170),
+            },
         });
     }
 

@@ -27,9 +27,9 @@ public static partial class Icons
 
     /// <summary>A gloved hand whose fingertip is at (40, 6).</summary>
     public static Sprite Finger { get; } = Icon(
-        Solid("M31 58V15A9 9 0 0 1 49 15V38Q60 31 63 42Q74 37 76 48Q88 45 88 58Q88 76 78 86H40Q24 74 14 58Q12 46 23 49Z", White) with { StrokeWidth = 5 },
+        Solid("M31 58V15A9 9 0 0 1 49 15V38Q60 31 63 42Q74 37 76 48Q88 45 88 58Q88 76 78 86H40Q24 74 14 58Q12 46 23 49Z", White),
         Line("M49 38V52M63 43V54M76 49V57", Navy, 3.5f),
-        Solid(Rounded(36, 83, 46, 13, 5), Gold) with { StrokeWidth = 5 });
+        Solid(Rounded(36, 83, 46, 13, 5), Gold));
 
     /// <summary>Marks an offer that is paid for by watching an ad.</summary>
     public static Sprite Video { get; } = Icon(Solid(Rounded(7, 18, 86, 64, 16), White), Flat("M39 33L69 50L39 67Z", Navy));

@@ -8,7 +8,7 @@ public sealed record MatFace(Node Root, Picture Background, Picture Fill, Label 
 
     private const float Radius = 20;
 
-    public static readonly Color BackgroundColor = Color.Lerp(Palette.Navy, Palette.Blue, 0.55f).WithAlpha(0.92f);
+    public static readonly Color BackgroundColor = Color.Lerp(Palette.Navy, Palette.Blue, 0.15f).WithAlpha(0.95f);
 
     public static MatFace On(Node mat, string title, Sprite picture, bool hasLevel = false, float side = UsualSide)
     {

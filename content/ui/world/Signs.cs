@@ -25,8 +25,9 @@ public static class Signs
         return tag.AddLabel(text, Lettering.Plain(25), Pin.Fill(46, 2, 8, 2));
     }
 
-    /// <summary>An area's upright name board, read from -Z and hidden by what stands before it; its size is in world units. Returns its canvas.</summary>
-    public static Node AddNameBoard(this Node parent, Vector3 at, string name, Color color, float width = 5, float height = 1.2f, Sprite? picture = null)
+    /// <summary>An area's upright name board, read from -Z; its size is in world units. Returns its canvas.</summary>
+    public static Node AddNameBoard(
+        this Node parent, Vector3 at, string name, Color color, float width = 5, float height = 1.2f, Sprite? picture = null)
     {
         var board = parent.AddWallCanvas("Name board", at, width, height);
         var tall = height / Canvas.WorldUnit;

@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Hands the pointer to the interface, and to the world's colliders where no interface is in the way. A scene needs one that is on.</summary>
+/// <summary>Hands the pointer to the interface, and to the world's colliders where none is in the way. A scene needs one that is on.</summary>
 public sealed class UiEvents : Listed<UiEvents>
 {
     /// <summary>Canvas units that the pointer must travel before a press becomes a drag.</summary>

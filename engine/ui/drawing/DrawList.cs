@@ -35,7 +35,7 @@ public sealed class DrawList
 /// <summary>A corner of a triangle. Texture coordinates run from (0, 0) at the picture's bottom left to (1, 1) at its top right.</summary>
 public readonly record struct DrawVertex(Vector3 Position, Vector2 Uv, Color Color);
 
-/// <summary>A run of triangles that show one picture, multiplied by their vertex colours: a sprite, a text, or plain white when both are null.</summary>
+/// <summary>Triangles that show one picture times their vertex colours: a sprite, a text, or plain white when both are null.</summary>
 /// <param name="First">Index of the first vertex.</param>
 /// <param name="Count">Number of vertices.</param>
 /// <param name="Sprite">The sprite shown, if any.</param>
