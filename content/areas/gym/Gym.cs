@@ -92,8 +92,8 @@ public sealed class Gym
         var group = _area.Node.AddSeatGroup(name, new(RowsX, 0, z), Area.Gym, MachineWidth, MachineLength);
         foreach (var place in Shelving.Grid(Vector3.Zero, MachinesPerRow, 1, MachinePitch))
         {
-            // Walkers keep off the front only: they step on from behind.
-            var machine = group.Node.Child("Machine", place).Barrier(MachineWidth, MachineLength).Obstacle(MachineWidth, 0.7f, new(0, 0, -0.9f));
+            // Walkers keep off all but the back, so they step on from behind.
+            var machine = group.Node.Child("Machine", place).Barrier(MachineWidth, MachineLength).Obstacle(MachineWidth, 1.4f, new(0, 0, -0.5f));
             group.seats.Add(_area.Seats.AddLocked(addMachine(machine)));
         }
 

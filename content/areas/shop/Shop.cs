@@ -16,6 +16,8 @@ public sealed class Shop
     private const float LinePitch = 1.7f;
     private const int ShoppersPerDisplay = 2;
 
+    private static readonly Vector3 HiringSpot = new(-7.8f, 0, 5.4f);
+
     private readonly ShopArea _area;
 
     public Shop(Floor floor, float z, Prices prices)
@@ -26,9 +28,9 @@ public sealed class Shop
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new ShopArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure, max_empty_seats = 0 });
-        _area.cashPile = inside.AddCashPile(floor, new(-14.4f, 0, 5), gangway);
+        _area.cashPile = inside.AddCashPile(floor, new(-14.4f, 0, 5), gangway, layers: 18);
         lot.KeepsGoodsIn(ShipSide.Port, Pickable_Objects.TshirtBundle, Pickable_Objects.ShoeBundle);
-        ShopModels.Dressing.On(inside, "Dressing").Solid(2.6f, 1, new(-14.5f, 0, 1));
+        ShopModels.AddDressing(inside);
         floor.AddOfferPlace(inside, new(-10.6f, 0, 5.8f));
 
         var shirtStock = inside.AddOutlet(Pickable_Objects.TshirtBundle, new(-10.4f, 0, StockZ), Pink);
@@ -46,11 +48,11 @@ public sealed class Shop
         });
         _area.shopHelper = stocker.Worker;
 
-        Stocker = new Offer(stocker.Group, "Shop stocker hire", "STOCKER", Pictures.Of(Uniforms.Attendant), new(-14.2f, 0, 8.4f))
+        Stocker = new Offer(stocker.Group, "Shop stocker hire", "STOCKER", Pictures.Of(Uniforms.Attendant), HiringSpot)
             .Hires(stocker, prices.Stocker);
         Shoes = new Offer(inside, "Shop shoes", "SHOES", Pictures.Of(Pickable_Objects.Shoe), shoes.LocalPosition)
             .Sells(shoes, prices.Shoes).Shows(shoeStock.Node.Parent!).LeadsTo(Stocker);
-        Cashier = new Offer(cashier.Group, "Shop cashier hire", "CASHIER", Pictures.Of(Uniforms.Shopkeeper), new(-7.8f, 0, 5.4f))
+        Cashier = new Offer(cashier.Group, "Shop cashier hire", "CASHIER", Pictures.Of(Uniforms.Shopkeeper), HiringSpot)
             .Hires(cashier, prices.Cashier).LeadsTo(Shoes);
         Entrance = lot.Sell(prices.Entrance).LeadsTo(Cashier);
     }

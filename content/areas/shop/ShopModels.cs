@@ -14,12 +14,22 @@ internal static class ShopModels
         .Add(Goods.Till).Turn(180).At(0.95f, Fit.Counter, 0)
         .Add(Bag(Teal)).Turn(70).At(-1.1f, Fit.Counter, 0);
 
-    /// <summary>Two dummies in the front corner, and a runner for the line.</summary>
-    public static Model Dressing { get; } = new Model()
-        .Prism(0.2f, White, Outlines.Rounded(2.4f, 1.1f, 0.5f)).At(-14.5f, 0, 1)
-        .Add(Dummy(Goods.Tshirts[1])).At(-15.1f, 0.2f, 1)
-        .Add(Dummy(Goods.Tshirts[2])).At(-13.9f, 0.2f, 1)
-        .Patch(Pink.Lighter(0.3f), Outlines.Rounded(6.8f, 1.5f, 0.5f)).At(-6.7f, 0.03f, 2.4f);
+    /// <summary>Two dummies in the front corner, rails of shirts along the front, and rugs for the line and the displays.</summary>
+    public static void AddDressing(Node inside)
+    {
+        new Model()
+            .Prism(0.2f, White, Outlines.Rounded(2.4f, 1.1f, 0.5f))
+            .Add(Dummy(Goods.Tshirts[1])).At(-0.6f, 0.2f, 0)
+            .Add(Dummy(Goods.Tshirts[2])).At(0.6f, 0.2f, 0)
+            .On(inside, "Dummies", new(-14.5f, 0, 1))
+            .Solid(2.4f, 1.1f);
+        new Model().Add(Rail()).At(1.6f, 0, 0).MirrorX().On(inside, "Rails", new(-6.4f, 0, 0.6f)).Solid(6, 0.4f);
+        new Model()
+            .Patch(Pink.Lighter(0.3f), Outlines.Rounded(6.8f, 1.5f, 0.5f)).At(-6.7f, 0.025f, 2.4f)
+            .Patch(White, Outlines.Rounded(9.4f, 4.6f, 0.8f)).At(-7.85f, 0.025f, 9.5f)
+            .Patch(Lilac, Outlines.Rounded(9, 4.2f, 0.6f)).At(-7.85f, 0.035f, 9.5f)
+            .On(inside, "Rugs");
+    }
 
     public static Model Table(Color color) => new Model()
         .Prism(TableHeight - 0.14f, color, Outlines.Rounded(TableWidth - 0.2f, TableDepth - 0.2f, 0.25f, 2))
@@ -30,6 +40,14 @@ internal static class ShopModels
     private static Model Bag(Color paper) => new Model()
         .Box(0.5f, 0.5f, 0.26f, paper)
         .Ring(0.14f, 0.025f, White).Arc(180).Turn(-90, 0, 0).At(0, 0.5f, 0);
+
+    private static Model Rail()
+    {
+        var rail = new Model().Tube(0.05f, Gold, [new(-1.4f, 0, 0), new(-1.4f, 1.15f, 0), new(1.4f, 1.15f, 0), new(1.4f, 0, 0)]).Sides(5);
+        foreach (var (spot, shirt) in Shelving.Grid(new(0, 0.78f, 0), Goods.Tshirts.Count, 1, 0.9f).Zip(Goods.Tshirts))
+            rail.Add(shirt).Turn(-75, 0, 0).At(spot);
+        return rail;
+    }
 
     private static Model Dummy(Model shirt) => new Model()
         .Cylinder(0.05f, 1.5f, Gold)
