@@ -8,7 +8,7 @@ public static class CoroutineUtil
 {
     private static readonly Func<double> Scaled = () => Time.Elapsed;
     private static readonly Func<double> Unscaled = () => Time.RealElapsed;
-    private static readonly Func<double> Realtime = () => (double)Time.Clock.GetTimestamp() / Time.Clock.TimestampFrequency;
+    private static readonly Func<double> Realtime = () => Time.SinceLaunch;
 
     /// <summary>Over once this frame has been drawn, which the host does between two steps of the loop.</summary>
     public static Wait EndOfFrame => Wait.Frame;

@@ -3,7 +3,6 @@ namespace Velmora.Engine;
 /// <summary>What a host calls to run the engine: start once, step sixty times per game second, stop.</summary>
 public static class FrameLoop
 {
-    private static double _physicsTime;
     private static bool _isRunning;
 
     /// <summary>Opens the data folder and reads the preferences.</summary>
@@ -11,6 +10,7 @@ public static class FrameLoop
     public static void Start(Host host)
     {
         Application.Host = host;
+        Time.LaunchedAt = host.Clock.GetTimestamp();
         Dice.Seed(host.Seed);
         Storage.Open(host.DataFolder);
         Preferences.Load();
@@ -55,9 +55,9 @@ public static class FrameLoop
     private static void RunDuePhysicsSteps()
     {
         var frameDelta = Time.Delta;
-        while (_physicsTime + Time.PhysicsStepLength <= Time.Elapsed)
+        while (Time.PhysicsElapsed + Time.PhysicsStepLength <= Time.Elapsed)
         {
-            _physicsTime += Time.PhysicsStepLength;
+            Time.PhysicsElapsed += Time.PhysicsStepLength;
             Time.Delta = Time.PhysicsStepLength;
             Time.LastPhysicsFrame = Time.Frame;
             Schedule.Send(Callback.PhysicsStep);

@@ -33,6 +33,17 @@ public static class Time
     /// <summary><see cref="Real"/> at full precision.</summary>
     public static double RealElapsed => (double)Frame / FramesPerSecond;
 
+    /// <summary>Seconds on the host's clock since the start, read at the moment of asking.</summary>
+    public static double SinceLaunch => Clock.GetElapsedTime(LaunchedAt).TotalSeconds;
+
+    /// <summary><see cref="Elapsed"/> at the latest physics step.</summary>
+    public static double PhysicsElapsed { get; internal set; }
+
+    /// <summary><see cref="RealElapsed"/> at the latest physics step.</summary>
+    public static double PhysicsRealElapsed => (double)LastPhysicsFrame / FramesPerSecond;
+
+    internal static long LaunchedAt { get; set; }
+
     /// <summary>The last frame in which a physics step ran.</summary>
     internal static long LastPhysicsFrame { get; set; }
 
