@@ -26,7 +26,7 @@ internal static class SlotMachines
     private static readonly Model Reel = BuildReel();
 
     private static readonly ParticleStyle Alarm =
-        Effects.Sparkles with { Burst = 0, Rate = 5, Seconds = 0, Speed = 0.6f, Radius = (0, 0.3f), Colors = [Red, Orange] };
+        Effects.Sparkles with { Burst = 0, Rate = 5, Seconds = float.PositiveInfinity, Speed = 0.6f, Radius = (0, 0.3f), Colors = [Red, Orange] };
 
     /// <summary>Joint 0 is the lever and the others are the reels, which stop one after another.</summary>
     private static readonly AnimationGraph Play = new AnimationGraph(new Clip("Idle"), new Clip("Spin", 2) { Pose = static (joints, t, _) => Spin(joints, t) })

@@ -16,7 +16,7 @@ internal static class DanceFloor
     private static readonly Color[] Lights = [Pink, Water, Lemon, Violet.Lighter(0.2f), Lime];
 
     private static readonly ParticleStyle Glitter =
-        Effects.Sparkles with { Burst = 0, Rate = 7, Seconds = 0, Radius = (0.5f, 4), Size = (0.4f, 0.8f), Colors = Lights };
+        Effects.Sparkles with { Burst = 0, Rate = 7, Seconds = float.PositiveInfinity, Radius = (0.5f, 4), Size = (0.4f, 0.8f), Colors = Lights };
 
     /// <summary>Each child of the lights shows the tiles of one diagonal.</summary>
     private static readonly AnimationGraph Chase = new(new Clip("Chase", Lights.Length * BeatSeconds) { Loops = true, Drive = Recolor });

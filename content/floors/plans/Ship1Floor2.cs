@@ -18,6 +18,9 @@ public sealed class Ship1Floor2 : DeckPlan
         var rooms = new RoomsDeck(floor, new(Single: Orange, Double: Blue, Suite: Pink, Lobby: Orange), new(
             Cabins: [new(0, 150, 800), new(50, 250, 1100), new(150, 400, 1400), new(750, 900, 1900), new(1500, 1500, 2400), new(2250, 2000, 3000)],
             Housekeepers: (300, 1750)));
-        rooms.CabinMat(4).RaisesShipLevel();
+        var casino = new Casino(floor, -22, new(Entrance: 1500, Slots: 1400, Attendant: 1800, Roulette: 2200, BlackJack: 2600));
+        _ = new Disco(floor, 74, new(Entrance: 3000, Spots: 2400, Attendant: 2800));
+
+        rooms.CabinMat(4).RaisesShipLevel().LeadsTo(casino.Entrance);
     }
 }
