@@ -54,5 +54,6 @@ check dotnet format Linervale.slnx --verify-no-changes --no-restore
 unit_tests
 check playtest check
 check playtest play --until rooms
+check playtest kill --times 5
 check playtest shots "$results/shots"
 finish

@@ -23,23 +23,24 @@ internal sealed class GameLoop(Window window, Loudspeaker? loudspeaker)
         // Building a scene is a loading time, not play that the player missed.
         Scene.Loaded += _pacer.Restart;
         while (!IsOver)
-        {
-            var frames = _pacer.TakeDueFrames();
-            if (frames == 0)
-            {
-                Thread.Sleep(_pacer.UntilNextFrame);
-                continue;
-            }
+            NextPicture();
+    }
 
-            InputDevices.Poll();
-            for (var i = 0; i < frames; i++)
-                FrameLoop.Step();
-            loudspeaker?.Mixer.Follow();
-            if (window.IsMinimised)
-                SleepWhileMinimised();
-            else
-                window.ShowPicture();
-        }
+    /// <summary>Waits until a frame is due, runs all that are, and shows the result.</summary>
+    public void NextPicture()
+    {
+        int frames;
+        while ((frames = _pacer.TakeDueFrames()) == 0)
+            Thread.Sleep(_pacer.UntilNextFrame);
+
+        InputDevices.Poll();
+        for (var i = 0; i < frames; i++)
+            FrameLoop.Step();
+        loudspeaker?.Mixer.Follow();
+        if (window.IsMinimised)
+            SleepWhileMinimised();
+        else
+            window.ShowPicture();
     }
 
     private void SleepWhileMinimised()

@@ -39,10 +39,10 @@ public static class FileSaveUtil
 
     public static byte[]? LoadBytes(string? fileName, bool encodeName = DEFAULT_ENCODE_OPTION) => Read(fileName, encodeName, File.ReadAllBytes);
 
-    /// <summary>Logs why a file is of no use and renames it, so that the next save does not destroy what may be left in it.</summary>
+    /// <summary>Logs why a file, if there is one, is of no use and renames it, so that the next save does not destroy what may be left.</summary>
     public static void SetAside(string? fileName, string reason, bool encodeName = DEFAULT_ENCODE_OPTION)
     {
-        if (StoredName(LoadTag, fileName, encodeName) is not { } name)
+        if (StoredName(LoadTag, fileName, encodeName) is not { } name || !Storage.Exists(name))
             return;
 
         Log.Error($"{LoadTag} {fileName} cannot be read and is set aside: {reason}");

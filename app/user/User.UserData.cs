@@ -69,13 +69,16 @@ public static partial class User
         {
             try
             {
-                return json.Length == 0 ? null : JsonSerializer.Deserialize<UserData>(json, Json.Compact);
+                if (json.Length > 0 && JsonSerializer.Deserialize<UserData>(json, Json.Compact) is { } record)
+                    return record;
+                FileSaveUtil.SetAside(FileName, "It holds no record.");
             }
             catch (JsonException exception)
             {
                 FileSaveUtil.SetAside(FileName, exception.Message);
-                return null;
             }
+
+            return null;
         }
 
         // A file may hold null, or banner arrays of unequal lengths.

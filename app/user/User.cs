@@ -131,7 +131,7 @@ public static partial class User
     {
         _data ??= UserData.LoadFromLocal();
         var text = FileSaveUtil.Load(FILENAME_BIGCOIN, encodeData: USE_ENCODE_BIGCOIN);
-        if (!BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _bigCoin) && text.Length > 0)
+        if (!BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _bigCoin))
             FileSaveUtil.SetAside(FILENAME_BIGCOIN, "It holds no number.");
     }
 

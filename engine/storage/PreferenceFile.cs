@@ -12,6 +12,7 @@ internal sealed class PreferenceFile
     private readonly ArrayBufferWriter<byte> _snapshot = new();
     private readonly Utf8JsonWriter _writer;
     private Task _write = Task.CompletedTask;
+    private string? _asRead;
     private volatile bool _lastWriteFailed;
 
     public PreferenceFile() => _writer = new(_snapshot, new JsonWriterOptions { Indented = true });
@@ -21,7 +22,15 @@ internal sealed class PreferenceFile
     /// <summary>The last write failed, so it is worth trying again with nothing changed.</summary>
     public bool IsBehind => _lastWriteFailed;
 
-    public static PreferenceValues Read() => TryRead(Name) ?? TryRead(BackupName) ?? new();
+    public PreferenceValues Read() => TryRead(Name) ?? TryRead(BackupName) ?? new();
+
+    /// <summary>Keeps the file as it was read, once, before saves put its absurd values right.</summary>
+    public void KeepAsRead()
+    {
+        if (_asRead is not null)
+            Storage.KeepAside(Name, _asRead);
+        _asRead = null;
+    }
 
     public void BeginWrite(PreferenceValues values)
     {
@@ -33,11 +42,16 @@ internal sealed class PreferenceFile
 
     public void AwaitWrite() => _write.Wait();
 
-    private static PreferenceValues? TryRead(string name)
+    private PreferenceValues? TryRead(string name)
     {
         try
         {
-            return Storage.ReadText(name) is { } json ? PreferenceValues.Parse(json) : null;
+            if (Storage.ReadText(name) is not { } json)
+                return null;
+
+            var values = PreferenceValues.Parse(json);
+            _asRead = json;
+            return values;
         }
         catch (Exception exception) when (exception is JsonException || Storage.IsFileFailure(exception))
         {

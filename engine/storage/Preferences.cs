@@ -22,6 +22,41 @@ public static class Preferences
 
     public static string GetText(string key, string fallback = "") => _values.Texts.TryGetValue(key, out var value) ? value : fallback;
 
+    /// <summary>Reads an integer that cannot lie outside a range. One that does is rejected, and the nearest that can be is stored.</summary>
+    public static int GetIntWithin(string key, int least, int most, int fallback = 0)
+    {
+        if (!_values.Ints.TryGetValue(key, out var value))
+            return fallback;
+        if (value >= least && value <= most)
+            return value;
+
+        Reject(key);
+        return _values.Ints[key] = Math.Clamp(value, least, most);
+    }
+
+    /// <summary>Reads a float that cannot lie outside a range. One that does is rejected.</summary>
+    public static float GetFloatWithin(string key, float least, float most, float fallback = 0)
+    {
+        if (!_values.Floats.TryGetValue(key, out var value))
+            return fallback;
+        if (value >= least && value <= most)
+            return value;
+
+        Reject(key);
+        return fallback;
+    }
+
+    /// <summary>Deletes a stored value that cannot be right, if there is one. The file that held it is kept as a bad one.</summary>
+    public static void Reject(string key)
+    {
+        if (!Has(key))
+            return;
+
+        Log.Warning($"The saved value of {key} cannot be right and is replaced.");
+        File.KeepAsRead();
+        Delete(key);
+    }
+
     public static void SetInt(string key, int value) => Set(_values.Ints, key, value);
 
     /// <summary>Stores a float; one that is not finite, which the file cannot hold, is stored as 0.</summary>
@@ -40,7 +75,7 @@ public static class Preferences
         File.AwaitWrite();
     }
 
-    internal static void Load() => _values = PreferenceFile.Read();
+    internal static void Load() => _values = File.Read();
 
     internal static void SaveAtEndOfFrame() => _mustSaveThisFrame = true;
 

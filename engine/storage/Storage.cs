@@ -52,25 +52,13 @@ public static class Storage
     }
 
     /// <summary>Renames an unreadable file to <c>name.bad</c>, or <c>name.bad.2</c> and so on if that is taken.</summary>
-    public static void SetAside(string name)
-    {
-        var path = PathOf(name);
-        var aside = path + ".bad";
-        for (var number = 2; Path.Exists(aside); number++)
-            aside = $"{path}.bad.{number}";
-
-        try
-        {
-            File.Move(path, aside);
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Error($"{name} could not be set aside: {exception.Message}");
-        }
-    }
+    public static void SetAside(string name) => PutAside(name, aside => File.Move(PathOf(name), PathOf(aside)));
 
     /// <summary>Whether an exception is the file system's refusal rather than a fault in the program.</summary>
     public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Stores what a file once held under the name that <see cref="SetAside"/> would give it. The file itself stays.</summary>
+    internal static void KeepAside(string name, string text) => PutAside(name, aside => WriteText(aside, text));
 
     internal static void Open(string folder)
     {
@@ -95,4 +83,20 @@ public static class Storage
     }
 
     internal static void Close() => _lock?.Dispose();
+
+    private static void PutAside(string name, Action<string> putAt)
+    {
+        var aside = name + ".bad";
+        for (var number = 2; Path.Exists(PathOf(aside)); number++)
+            aside = $"{name}.bad.{number}";
+
+        try
+        {
+            putAt(aside);
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            Log.Error($"{name} could not be set aside: {exception.Message}");
+        }
+    }
 }

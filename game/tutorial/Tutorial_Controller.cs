@@ -17,7 +17,7 @@ public sealed partial class Tutorial_Controller : Component
     /// <summary>The number of the step reached. One progress serves the whole game.</summary>
     public static int currentState
     {
-        get => Preferences.GetInt(StateKey);
+        get => Preferences.GetIntWithin(StateKey, 0, int.MaxValue);
         private set => Preferences.SetInt(StateKey, value);
     }
 
@@ -94,9 +94,11 @@ public sealed partial class Tutorial_Controller : Component
             OpenRestaurant();
         if (Step > TutorialStep.SellTicket)
             is_cinema_tutorial_completed = true;
-        if (IS_POOL_UNLOCKED == 1)
+
+        // A step beyond the last, from a damaged save, runs no lesson that could ever open these two.
+        if (IS_POOL_UNLOCKED == 1 || Step > TutorialStep.Finished)
             OpenPool();
-        if (IS_CASINO_UNLOCKED == 1)
+        if (IS_CASINO_UNLOCKED == 1 || Step > TutorialStep.Finished)
             OpenCasino();
     }
 

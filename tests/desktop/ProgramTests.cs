@@ -59,7 +59,7 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(second, "Another copy");
 
         first.Signal("KILL");
-        Eventually.Holds(() => !HasWindow(display));
+        Eventually.Holds(() => !display.ShowsGame);
         using var third = Start(display);
     }
 
@@ -82,17 +82,13 @@ public sealed class ProgramTests : IDisposable
         AssertShowsTheLivingDeck(display);
 
         using var windowManager = new Child(display, "openbox");
-        Eventually.Holds(() => display.Do("search", "--name", "^Linervale$", "windowactivate") && display.Do("getactivewindow"));
-        Assert.True(display.Do("getactivewindow", "windowminimize"));
-        Eventually.Holds(() => !HasWindow(display));
-        Assert.True(display.Do("search", "--name", "^Linervale$", "windowactivate", "--sync"));
+        display.MinimiseGame();
+        Assert.True(display.Do("search", "--name", VirtualDisplay.GameTitle, "windowactivate", "--sync"));
         AssertShowsTheLivingDeck(display);
 
         display.Do("key", "alt+F4");
         AssertEndedWell(game);
     }
-
-    private static bool HasWindow(VirtualDisplay display) => display.Do("search", "--onlyvisible", "--name", "^Linervale$");
 
     private static void AssertShowsTheLivingDeck(VirtualDisplay display)
     {
@@ -120,7 +116,7 @@ public sealed class ProgramTests : IDisposable
     private Child Start(VirtualDisplay display)
     {
         var game = Child.Game(display, "--data", _data.Path, "--size", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
-        Eventually.Holds(() => !game.Errors.IsEmpty || HasWindow(display));
+        Eventually.Holds(() => !game.Errors.IsEmpty || display.ShowsGame);
         Assert.Empty(game.Errors);
         return game;
     }

@@ -3,8 +3,10 @@ using Linervale.Playtest;
 
 var playtest = new RootCommand("Plays, checks, measures and photographs Linervale.")
 {
+    BenchVerb.Create(),
     CheckVerb.Create(),
     IdleVerb.Create(),
+    KillVerb.Create(),
     PlayVerb.Create(),
     ShotsVerb.Create(),
 };

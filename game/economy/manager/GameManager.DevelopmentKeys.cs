@@ -27,7 +27,7 @@ public sealed partial class GameManager
 
     private void ShiftStarLevel(int levels)
     {
-        setStar_Level(SHIP_INDEX, Math.Max(getStar_Level(SHIP_INDEX) + levels, 1));
+        setStar_Level(SHIP_INDEX, Math.Clamp(getStar_Level(SHIP_INDEX) + levels, 1, TopStarLevel));
         star_Bar_Controller?.TempRefreshUI();
     }
 }

@@ -18,6 +18,7 @@ public sealed partial class GameManager
     private const float WalkingSpeed = 6f;
     private const float SlowestSpeed = 1f;
     private const float FastestSpeed = 12f;
+    private const string SelectedSceneKey = "SHIP_Selected_Scene";
     private const string TimeStamp = "LastCollectedTimeForShip";
     private const string DateStamp = "LastCollectedDateForShip";
 
@@ -32,7 +33,7 @@ public sealed partial class GameManager
     public static int ShipLevel
     {
         get => Level(SavedKeys.ShipLevel, TopLevel);
-        set => Preferences.SetInt(SavedKeys.ShipLevel, value);
+        set => Preferences.SetInt(SavedKeys.ShipLevel, Math.Min(value, TopLevel));
     }
 
     public static int Ships_Unlocked
@@ -44,8 +45,14 @@ public sealed partial class GameManager
     /// <summary>The floor chosen on the world map, counted from 0 over both ships.</summary>
     public static int Selected_Scene
     {
-        get => Preferences.GetInt("SHIP_Selected_Scene") is var floor and >= 0 and < FloorCount ? floor : 0;
-        set => Preferences.SetInt("SHIP_Selected_Scene", value);
+        get
+        {
+            // The nearest floor to an absurd one may still be locked; the first never is.
+            if (Preferences.GetInt(SelectedSceneKey) is < 0 or >= FloorCount)
+                Preferences.Reject(SelectedSceneKey);
+            return Preferences.GetInt(SelectedSceneKey);
+        }
+        set => Preferences.SetInt(SelectedSceneKey, value);
     }
 
     public static int CompanyValuation
@@ -92,6 +99,8 @@ public sealed partial class GameManager
         set => Preferences.SetInt("IS_PopUP_Count", value);
     }
 
+    private static int TopStarLevel => Utils.StarToNextLevel.Length + 1;
+
     /// <summary>Credits income to a ship's coins and to the company's valuation.</summary>
     public static void Earn(int ship, long amount)
     {
@@ -107,7 +116,7 @@ public sealed partial class GameManager
 
     public static void setStar(int ship, int value) => Preferences.SetInt(SavedKeys.OfShip(ship, "Star"), value);
 
-    public static int getStar_Level(int ship) => Level(SavedKeys.OfShip(ship, "Star_Level"), Utils.StarToNextLevel.Length + 1);
+    public static int getStar_Level(int ship) => Level(SavedKeys.OfShip(ship, "Star_Level"), TopStarLevel);
 
     public static void setStar_Level(int ship, int value) => Preferences.SetInt(SavedKeys.OfShip(ship, "Star_Level"), value);
 
@@ -163,18 +172,21 @@ public sealed partial class GameManager
 
     private static int Flag(string key) => Preferences.GetInt(key) == 1 ? 1 : 0;
 
-    private static int Count(string key, int fallback = 0) => Math.Max(Preferences.GetInt(key, fallback), 0);
+    private static int Count(string key, int fallback = 0) => Preferences.GetIntWithin(key, 0, int.MaxValue, fallback);
 
-    private static int Level(string key, int highest) => Math.Clamp(Preferences.GetInt(key), 1, highest);
+    private static int Level(string key, int highest) => Preferences.GetIntWithin(key, 1, highest, fallback: 1);
 
-    private static float Speed(string key, float fallback) =>
-        Preferences.GetFloat(key) is var speed and >= SlowestSpeed and <= FastestSpeed ? speed : fallback;
+    private static float Speed(string key, float fallback) => Preferences.GetFloatWithin(key, SlowestSpeed, FastestSpeed, fallback);
 
     /// <summary>A stored date or time. One that is missing or unreadable starts from now.</summary>
     private static string Stamp(string key, string format)
     {
         if (!DateTime.TryParseExact(Preferences.GetText(key), format, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+        {
+            Preferences.Reject(key);
             StampNow(key, format);
+        }
+
         return Preferences.GetText(key);
     }
 

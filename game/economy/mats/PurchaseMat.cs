@@ -23,7 +23,7 @@ public abstract partial class PurchaseMat : Component
     /// <summary>What is left to pay. A stored value that cannot be right counts as nothing paid.</summary>
     public float Price_Prefs
     {
-        get => Preferences.GetFloat(PREF_KEY_UNLOCK, price) is var left and >= 0 && left <= price ? MathF.Ceiling(left) : price;
+        get => price > 0 ? MathF.Ceiling(Preferences.GetFloatWithin(PREF_KEY_UNLOCK, 0, price, fallback: price)) : 0;
         set => Preferences.SetFloat(PREF_KEY_UNLOCK, value);
     }
 

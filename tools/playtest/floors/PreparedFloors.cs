@@ -47,6 +47,14 @@ public static class PreparedFloors
         session.Seconds(SettleSeconds);
     }
 
+    /// <summary>Writes a save in which every floor is bought. The engine has then been used, so another process must play it.</summary>
+    public static void SaveFinishedGame(string folder)
+    {
+        using var session = new Session(folder);
+        foreach (var floor in FloorFacts.All)
+            session.OpenBoughtFloor(floor.Number);
+    }
+
     /// <summary>Saves a mat's next purchase with its star. The floor shows it when the mat is next enabled.</summary>
     public static void SavePurchase(PurchaseMat mat)
     {

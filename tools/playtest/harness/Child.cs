@@ -1,9 +1,9 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Linervale.Tests;
+namespace Linervale.Harness;
 
-/// <summary>A process that a test started, with the lines it printed. It does not outlive the test.</summary>
+/// <summary>A process that a test or a verb started, with the lines it printed. It does not outlive them.</summary>
 public sealed class Child : IDisposable
 {
     private readonly Process _process;
@@ -23,6 +23,17 @@ public sealed class Child : IDisposable
 
     public ConcurrentQueue<string> Errors { get; } = new();
 
+    public bool HasEnded => _process.HasExited;
+
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.TotalProcessorTime;
+        }
+    }
+
     public static Child Game(VirtualDisplay? display, params string[] arguments) => Dotnet(display, "Linervale.dll", arguments);
 
     public static Child Playtest(VirtualDisplay? display, params string[] arguments) => Dotnet(display, "playtest.dll", arguments);
@@ -30,7 +41,8 @@ public sealed class Child : IDisposable
     /// <summary>Waits for the process to end.</summary>
     public int ExitCode()
     {
-        Assert.True(_process.WaitForExit(Eventually.Patience), $"{_process.StartInfo.FileName} did not end.");
+        if (!_process.WaitForExit(Eventually.Patience))
+            throw new TimeoutException($"{_process.StartInfo.FileName} did not end.");
         _process.WaitForExit();
         return _process.ExitCode;
     }
@@ -39,6 +51,13 @@ public sealed class Child : IDisposable
     {
         using var kill = new Child(null, "sh", "-c", $"kill -{name} {_process.Id}");
         kill.ExitCode();
+    }
+
+    /// <summary>Sends SIGKILL at once, and waits for the last of what the process printed.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
     }
 
     public void Dispose()

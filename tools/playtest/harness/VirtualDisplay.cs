@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
 
-namespace Linervale.Tests;
+namespace Linervale.Harness;
 
-/// <summary>An X server of the test's own, whose pixels can be read.</summary>
+/// <summary>An X server of one's own, whose pixels can be read.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 640;
     public const int Height = 360;
+    public const string GameTitle = "^Linervale$";
 
     private readonly TempFolder _folder = new();
     private readonly Child _server;
@@ -21,6 +22,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    public bool ShowsGame => Do("search", "--onlyvisible", "--name", GameTitle);
+
     /// <summary>The screen as 0xRRGGBB, row by row from the top. The server keeps it at the end of a file.</summary>
     public uint[] Pixels()
     {
@@ -34,6 +37,13 @@ public sealed class VirtualDisplay : IDisposable
     {
         using var xdotool = new Child(this, "xdotool", command);
         return xdotool.ExitCode() == 0;
+    }
+
+    /// <summary>Minimises the game's window, once a window manager has taken it over.</summary>
+    public void MinimiseGame()
+    {
+        Eventually.Holds(() => Do("search", "--name", GameTitle, "windowactivate") && Do("getactivewindow", "windowminimize"));
+        Eventually.Holds(() => !ShowsGame);
     }
 
     public void Dispose()

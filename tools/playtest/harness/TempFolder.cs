@@ -1,6 +1,6 @@
-namespace Linervale.Tests;
+namespace Linervale.Harness;
 
-/// <summary>A folder that is gone after the test.</summary>
+/// <summary>A folder that is gone after use.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("linervale-").FullName;
