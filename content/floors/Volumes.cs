@@ -31,6 +31,15 @@ public static class Volumes
         return node;
     }
 
+    /// <summary>Ground for guests and staff that lies over or under the deck, at the height of <paramref name="at"/>.</summary>
+    /// <param name="rise">How much higher its +Z end is than its -Z end.</param>
+    /// <param name="layer">Where two overlap, the higher layer is walked on.</param>
+    public static Node Ground(this Node node, float width, float depth, Vector3 at = default, float rise = 0, int layer = 1)
+    {
+        node.Add(new NavSurface { Center = at, Size = new(width, 0, depth), Rise = rise, Layer = layer });
+        return node;
+    }
+
     private static BoxCollider Box(float width, float depth, Vector3 at) =>
         new() { Center = at + new Vector3(0, Height / 2, 0), Size = new(width, Height, depth) };
 }

@@ -50,6 +50,9 @@ public sealed partial class Model
     public Model Tube(float radius, Color color, Vector3[] path, float? endRadius = null) =>
         Add(color, surface => surface.Tube(path, radius, endRadius ?? radius));
 
+    /// <summary>An open trough whose bottom runs through the points.</summary>
+    public Model Chute(float radius, Color color, Vector3[] path) => Add(color, surface => surface.Chute(path, radius));
+
     /// <summary>A profile spun about the upright axis. Go from the bottom outward, up the outside, then inward; gentle bends are smoothed.</summary>
     public Model Lathe(Color color, params (float Radius, float Y)[] profile) => Add(color, surface => surface.Lathe(profile, soft: true));
 

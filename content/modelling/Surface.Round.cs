@@ -1,6 +1,6 @@
 namespace Linervale.Content;
 
-// Shapes spun about the upright axis.
+// Shapes spun about the upright axis, and the round trough of a slide.
 internal sealed partial class Surface
 {
     /// <summary>The cosine of the sharpest bend in a profile that is still shaded as a curve.</summary>
@@ -52,6 +52,26 @@ internal sealed partial class Surface
         var steps = Math.Max(4, SidesFor(tubeRadius) - 2);
         var normals = Enumerable.Range(0, steps + 1).Select(step => OnCircle((float)step / steps));
         Spin([.. normals.Select(normal => new RimPoint(new Vector2(radius, 0) + normal * tubeRadius, normal))]);
+    }
+
+    internal void Chute(Vector3[] path, float radius)
+    {
+        const float Lip = 0.12f;
+        var inside = Enumerable.Range(0, 7).Select(step => OnCircle(0.53f + (0.44f * step / 6))).ToList();
+        var outside = Enumerable.Reverse(inside).Where((_, step) => step % 2 == 0);
+        RimPoint LipAt(Vector2 edge) => new((edge * (radius + (Lip / 2))) + (Vector2.UnitY * Lip), Vector2.UnitY);
+        RimPoint[] section =
+        [
+            LipAt(inside[0]), .. inside.Select(way => new RimPoint(way * radius, -way)),
+            LipAt(inside[^1]), .. outside.Select(way => new RimPoint(way * (radius + Lip), way)), LipAt(inside[0]),
+        ];
+        Sheet(path.Length, section.Length, (row, column) =>
+        {
+            var heading = path[Math.Min(row + 1, path.Length - 1)] - path[Math.Max(row - 1, 0)];
+            var across = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, heading));
+            Vector3 InSpace(Vector2 point) => (across * point.X) + (Vector3.UnitY * point.Y);
+            return (path[row] + InSpace(section[column].Position + (Vector2.UnitY * radius)), InSpace(section[column].Normal));
+        });
     }
 
     private static Vector2 OnCircle(float turns) => new(float.CosPi(2 * turns), float.SinPi(2 * turns));

@@ -75,6 +75,20 @@ public static partial class Props
             .Add(back).At(0, Fit.SunBed, -Fit.BedGap - Flat).Turn(Recline, 0, 0);
     }
 
+    /// <summary>A solid flight of steps that climbs toward +Z, centred on its origin.</summary>
+    public static Model Steps(float width, float length, float height, int count, Color riser, Color tread)
+    {
+        var (steps, going) = (new Model(), length / count);
+        for (var step = 0; step < count; step++)
+        {
+            // Walkers climb a flight as a slope, which passes through the middle of each tread.
+            var (top, z) = (height * (step + 0.5f) / count, ((step + 0.5f) * going) - (length / 2));
+            steps.Box(width, top, going, riser).At(0, 0, z).Quad(width - 0.2f, going * 0.7f, tread).At(0, top + 0.008f, z);
+        }
+
+        return steps;
+    }
+
     public static Model Lamp(Color shade, float height = 2.4f) => new Model()
         .Lathe(Brass, (0.12f * height, 0), (0.045f, 0.1f), (0.045f, height * 0.8f))
         .Cone(0.2f + height * 0.11f, 0.1f + height * 0.07f, 0.2f + height * 0.13f, shade).At(0, height * 0.87f - 0.2f, 0)
