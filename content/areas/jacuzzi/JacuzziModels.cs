@@ -15,9 +15,9 @@ internal static class JacuzziModels
         .Box(0.4f, 2, 0.1f, Straw).At(-1.5f, 0, 0.66f).Repeat(7, 0.5f, 0, 0)
         .RoundedBox(SupplyCorner.RackWidth + 0.1f, 0.16f, 0.24f, DarkWood).At(0, 2, 0.66f);
 
-    /// <summary>Three piles of three; a carried bundle makes one pile.</summary>
+    /// <summary>Four piles of three; a carried bundle makes one pile.</summary>
     public static IEnumerable<Vector3> TowelSpots =>
-        Shelving.Grid(new(0, Shelf, -0.1f), 3, 1, 1.05f).SelectMany(bottom => Shelving.Stack(bottom, 3, TowelHeight));
+        Shelving.Grid(new(0, Shelf, -0.1f), 4, 1, 0.82f).SelectMany(bottom => Shelving.Stack(bottom, 3, TowelHeight));
 
     public static void AddDressing(Node inside)
     {
