@@ -18,5 +18,7 @@ public static class Sdks
 
     public static ICrashReporter CrashReporter { get; set; } = new CrashReporterStandIn();
 
+    public static IStore Store { get; set; } = new StoreStandIn();
+
     public static IStoreReview Review { get; set; } = new StoreReviewStandIn();
 }

@@ -40,5 +40,13 @@ public sealed class LogClassPrinter(string className, string colorHex)
         return printer;
     }
 
+    /// <summary>Writes a function's begin line, and gives the printer for its further lines.</summary>
+    public FuncLogPrinter Begin(string funcName, string? log = null)
+    {
+        var printer = GetFuncPrinter(funcName);
+        printer.Begin(log);
+        return printer;
+    }
+
     private string Line(string? funcName, string? log) => $"[{VelmoraSign}.{ClassName}.{funcName}] {log}";
 }

@@ -35,6 +35,8 @@ public sealed partial class App
         yield return Wait.Frame;
         InitFacebook();
         yield return Wait.Frame;
+        InitPaymentManager();
+        yield return Wait.Frame;
         InitStatics();
         yield return Wait.Frame;
         LogStep("Proc AudioManager. Use CustomSoundManager");
@@ -59,6 +61,8 @@ public sealed partial class App
         if (BuildSetting.IS_DEV && !BuildSetting.IS_DeployAll)
             Run(Co_SendPlayTime());
     }
+
+    private static void InitPaymentManager() => Proc("PaymentManager", PaymentManager.Initialize);
 
     private static void InitStatics() => Proc("Statics", () =>
     {

@@ -69,7 +69,11 @@ public sealed partial class App : Component
         Log.Written += LogMessageReceiver;
     }
 
-    protected override void OnStart() => Run(Co_StartUp());
+    protected override void OnStart()
+    {
+        Quayrun.IAP_v2.DataBase.CollectItems();
+        Run(Co_StartUp());
+    }
 
     protected override void OnPause(bool paused)
     {

@@ -10,5 +10,6 @@ public static class StandInContent
     {
         Resources.RegisterTemplate(ByteBrewABTestHelper.TemplatePath, () => new Node("ByteBrew"));
         Resources.RegisterTemplate(ReviewCard.TemplatePath, ReviewCardScreen.Build);
+        Resources.RegisterTemplate(StoreSheet.TemplatePath, StoreSheetScreen.Build);
     }
 }
