@@ -16,6 +16,14 @@ public static class Sdks
 
     public static IFacebook Facebook { get; set; } = new FacebookStandIn();
 
+    public static IConsent Consent { get; set; } = new ConsentStandIn();
+
+    public static IMediation Mediation { get; set; } = new MediationStandIn();
+
+    public static IHeaderBidding HeaderBidding { get; set; } = new HeaderBiddingStandIn();
+
+    public static IMobileAds MobileAds { get; set; } = new MobileAdsStandIn();
+
     public static ICrashReporter CrashReporter { get; set; } = new CrashReporterStandIn();
 
     public static IStore Store { get; set; } = new StoreStandIn();

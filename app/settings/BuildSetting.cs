@@ -38,6 +38,12 @@ public sealed record BuildSetting
     public bool _isDeployAll;
     public string _productName = "";
     public string _identifier = "";
+    public string _mediationSdkKey = "";
+    public string _consentTestDevice = "";
+
+    /// <summary>The store's page for an app, up to where its identifier goes.</summary>
+    public string _storePageUrl = "";
+
     public string _databaseUrl = "";
     public string _countryServiceUrl = "";
     public string _slackUrl = "";
@@ -83,6 +89,13 @@ public sealed record BuildSetting
     public static string MREC_AD_ID => ForPlatform(singleton._mrec_aos, singleton._mrec_ios);
 
     public static string APPOPEN_AD_ID => ForPlatform(singleton._appopen_ads_aos, singleton._appopen_ads_ios);
+
+    public static string MEDIATION_SDK_KEY => singleton._mediationSdkKey;
+
+    /// <summary>The hashed id of the device on which the consent form is tested.</summary>
+    public static string CONSENT_TEST_DEVICE => singleton._consentTestDevice;
+
+    public static string STORE_PAGE_URL => singleton._storePageUrl is { Length: > 0 } page ? page + IDENTIFIER : "";
 
     /// <summary>The chat channel that takes error reports.</summary>
     public static string SLACK => singleton._slack is { Length: > 0 } own ? own : IS_DeployAll ? DefaultDeployAllChannel : DefaultChannel;

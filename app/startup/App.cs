@@ -40,6 +40,9 @@ public sealed partial class App : Component
     /// <summary>Starts a routine that goes on across scene changes.</summary>
     public static Routine Coroutine(Steps steps) => Instance.Run(steps);
 
+    /// <summary>Calls back after some game seconds, whatever scene is loaded by then.</summary>
+    public static Routine Delay(float seconds, Action callback) => Instance.Invoke(callback, Wait.Seconds(seconds));
+
     public static void CancelCoroutine(Routine? routine) => routine?.Stop();
 
     /// <summary>Stops the routine in the handle and puts a new one, or none, in its place.</summary>
