@@ -90,11 +90,13 @@ internal static class Kitchen
         });
     }
 
-    private static (Node Machine, Node Stand) AddCounter(Node parent, Vector3 at, ItemCollectorType type, Pickable_Objects kind, Model model)
+    /// <summary>A counter that puts its goods on an area's menu, with the stand in front of it.</summary>
+    public static (Node Machine, Node Stand) AddCounter(
+        Node parent, Vector3 at, ItemCollectorType type, Pickable_Objects kind, Model model, Area area = Area.Restaurant)
     {
         // The machine's own trigger covers its mat, so that it turns solid only when its buyer has stepped clear.
         var machine = parent.Child(type.ToString(), at).Trigger(Width, Depth + 1.6f, new(0, 0, -0.8f));
-        machine.Add(new ItemCollectorParent { area = Area.Restaurant, itemCollectorType = type });
+        machine.Add(new ItemCollectorParent { area = area, itemCollectorType = type });
         model.On(machine, "Counter").Solid(Width, Depth);
         return (machine, machine.AddStand(kind, new(0, 0, -Depth / 2 - Stands.Gap)));
     }

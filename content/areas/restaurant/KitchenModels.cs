@@ -9,16 +9,7 @@ internal static class KitchenModels
 
     private const float Top = Fit.Counter;
 
-    public static Model SodaFountain { get; } = Counter(Red)
-        .RoundedBox(2.1f, 1.25f, 0.7f, Red, 0.14f).At(-0.7f, Top, 0.45f)
-        .RoundedBox(2.1f, 0.45f, 1.05f, White, 0.14f).At(-0.7f, Top + 0.95f, 0.28f)
-        .Box(1.9f, 0.05f, 0.7f, Slate).At(-0.7f, Top, -0.25f)
-        .Cylinder(0.08f, 0.2f, Ink).At(-1.3f, Top + 0.76f, -0.1f).Repeat(3, 0.6f, 0, 0)
-        .Disc(0.16f, Red).Turn(-90, 0, 0).At(-1.3f, Top + 1.18f, -0.26f)
-        .Disc(0.16f, Orange).Turn(-90, 0, 0).At(-0.7f, Top + 1.18f, -0.26f)
-        .Disc(0.16f, Lime).Turn(-90, 0, 0).At(-0.1f, Top + 1.18f, -0.26f)
-        .Add(Goods.Coke).Scale(1.3f).At(-0.7f, Top + 1.4f, 0.3f)
-        .Add(Goods.Coke).At(0.85f, Top, 0.35f).Repeat(2, 0.62f, 0, 0).Repeat(2, 0, 0, -0.66f);
+    public static Model SodaFountain { get; } = Fountain(Red, Goods.Coke);
 
     public static Model Griddle { get; } = Counter(Orange)
         .Add(PassTray(Lemon))
@@ -50,6 +41,17 @@ internal static class KitchenModels
         .RoundedBox(1.05f, 0.95f, 0.24f, Ink, 0.11f).Turn(10, 0, 0).At(Kitchen.Worktop + new Vector3(0, 0.1f, 0.66f))
         .Box(0.6f, 0.07f, 0.07f, Silver).At(Kitchen.Worktop + new Vector3(0, 0.85f, 0.62f))
         .Box(0.9f, 0.03f, 0.8f, Straw).At(Kitchen.Larder);
+
+    public static Model Fountain(Color color, Model cup) => Counter(color)
+        .RoundedBox(2.1f, 1.25f, 0.7f, color, 0.14f).At(-0.7f, Top, 0.45f)
+        .RoundedBox(2.1f, 0.45f, 1.05f, White, 0.14f).At(-0.7f, Top + 0.95f, 0.28f)
+        .Box(1.9f, 0.05f, 0.7f, Slate).At(-0.7f, Top, -0.25f)
+        .Cylinder(0.08f, 0.2f, Ink).At(-1.3f, Top + 0.76f, -0.1f).Repeat(3, 0.6f, 0, 0)
+        .Disc(0.16f, Red).Turn(-90, 0, 0).At(-1.3f, Top + 1.18f, -0.26f)
+        .Disc(0.16f, Orange).Turn(-90, 0, 0).At(-0.7f, Top + 1.18f, -0.26f)
+        .Disc(0.16f, Lime).Turn(-90, 0, 0).At(-0.1f, Top + 1.18f, -0.26f)
+        .Add(cup).Scale(1.3f).At(-0.7f, Top + 1.4f, 0.3f)
+        .Add(cup).At(0.85f, Top, 0.35f).Repeat(2, 0.62f, 0, 0).Repeat(2, 0, 0, -0.66f);
 
     private static Model Counter(Color front) => Props.Counter(front, Kitchen.Width, Kitchen.Depth);
 

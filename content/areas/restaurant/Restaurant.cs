@@ -10,10 +10,6 @@ public sealed class Restaurant
 
     private const float KitchenZ = 12.6f;
     private const float AisleZ = 8;
-    private const float TableRadius = 1.05f;
-
-    /// <summary>The way each chair faces. The side toward the camera is left open for serving.</summary>
-    private static readonly float[] ChairYaws = [90, 180, 270];
 
     private readonly RestaurantArea _area;
 
@@ -86,16 +82,11 @@ public sealed class Restaurant
     /// <summary>A table on each side of the promenade, as one group that stands on the starboard one.</summary>
     private Node AddTables(string name, Vector3 at, Color color)
     {
-        const float Footprint = 2 * TableRadius;
+        const float Footprint = 2 * DiningTables.Radius;
         var group = _area.Node.AddSeatGroup(name, at, Area.Restaurant, Footprint, Footprint);
-        var set = RestaurantModels.TableSet(TableRadius, ChairYaws, color);
-        foreach (var offset in new[] { 0, -2 * at.X })
-        {
-            var table = set.On(group.Node, "Table", new(offset, 0, 0)).Solid(Footprint - 0.2f, Footprint - 0.2f);
-            foreach (var yaw in ChairYaws)
-                group.seats.Add(_area.Seats.AddLocked(table.Child("Seat", RestaurantModels.ChairPlace(TableRadius, yaw), yaw)));
-        }
-
+        var set = RestaurantModels.TableSet(DiningTables.Radius, DiningTables.ChairYaws, color);
+        _area.Furnish(group, Vector3.Zero, set);
+        _area.Furnish(group, new(-2 * at.X, 0, 0), set);
         return group.Node;
     }
 

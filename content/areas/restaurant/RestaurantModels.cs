@@ -7,19 +7,11 @@ internal static class RestaurantModels
 {
     public static Model TableIcon { get; } = TableSet(0.8f, [90, 270], Coral);
 
-    /// <summary>Where the chair stands that faces the table's middle with this yaw.</summary>
-    public static Vector3 ChairPlace(float radius, float yaw) => Vector3.Transform(-Vector3.UnitZ * (radius + Fit.TableGap), Rotations.Yaw(yaw));
-
-    public static Model TableSet(float radius, float[] chairYaws, Color color)
-    {
-        var set = Props.RoundTable(White, radius, Gold)
-            .Disc(radius * 0.62f, color).At(0, Fit.Table + 0.008f, 0)
-            .Lathe(White, (0.08f, 0), (0.13f, 0.14f), (0.06f, 0.3f)).Sides(6).At(0, Fit.Table, 0)
-            .Ball(0.15f, Lemon).Sides(6).At(0, Fit.Table + 0.4f, 0);
-        foreach (var yaw in chairYaws)
-            set.Add(Props.Chair(color)).Turn(yaw).At(ChairPlace(radius, yaw));
-        return set;
-    }
+    public static Model TableSet(float radius, float[] chairYaws, Color color) => Props.RoundTable(White, radius, Gold)
+        .Disc(radius * 0.62f, color).At(0, Fit.Table + 0.008f, 0)
+        .Lathe(White, (0.08f, 0), (0.13f, 0.14f), (0.06f, 0.3f)).Sides(6).At(0, Fit.Table, 0)
+        .Ball(0.15f, Lemon).Sides(6).At(0, Fit.Table + 0.4f, 0)
+        .WithChairs(Props.Chair(color), radius, chairYaws);
 
     /// <summary>A flower box on each side of the way in, a palm in each corner, and a striped awning over the kitchen.</summary>
     public static void AddDressing(Node inside, Color color)

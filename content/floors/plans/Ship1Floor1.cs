@@ -11,7 +11,7 @@ public sealed class Ship1Floor1 : DeckPlan
 
     public override Livery Livery { get; } = new(Deck, Runner: Blue, Hull: Navy, Accent: Coral);
 
-    public override (float Aft, float Fore) Extent => (0, 90);
+    public override (float Aft, float Fore) Extent => (0, 77.5f);
 
     public override void Lay(Floor floor)
     {
@@ -19,6 +19,17 @@ public sealed class Ship1Floor1 : DeckPlan
             Cabins: [new(0, 30, 160), new(50, 50, 220), new(40, 80, 280), new(150, 180, 380), new(300, 300, 480), new(450, 400, 600)],
             Housekeepers: (60, 350),
             Coffee: new(100, Attendant: 200)));
+        var seafood = new SeafoodRestaurant(floor, 42.5f, new(
+            Entrance: 250, SecondTable: 150, Waiter: 350, Lobster: 320, ThirdTable: 400, Kitchen: 550, FourthTable: 650));
+        var cinema = new Cinema(floor, 60.5f, new(Entrance: 500, SecondRow: 450, Seller: 420, ThirdRow: 750));
+        var snackBar = new SnackBar(floor, 60.5f, new(Entrance: 700, SecondTable: 650, Waiter: 800, Drinks: 850, ThirdTable: 950));
+        floor.Tutorial.cinemaArea = cinema.Area;
+
+        // The lessons come in this order, and an area has no guests before its own.
+        rooms.Coffee!.Shows(seafood.Gate.Node);
+        seafood.Lobster.LeadsTo(cinema.Entrance);
+        cinema.SecondRow.LeadsTo(snackBar.Entrance);
         rooms.CabinMat(4).RaisesShipLevel();
+        seafood.Kitchen.RaisesShipLevel();
     }
 }

@@ -39,9 +39,12 @@ public sealed class Seafood_controller : Producer
         collectRawSeafood.RemoveObjects(RawSeafood.Count - 1);
         yield return raw.FlyTo(Seafood_Position, Seafood_Position);
 
-        chefAnim.Trigger("IsChopping");
+
+        // The table may be upgraded meanwhile, and it is the chef who began that must stop.
+        var chef = chefAnim;
+        chef.Trigger("IsChopping");
         yield return Wait.Seconds(ChopTime);
-        chefAnim.Rebind();
+        chef.Rebind();
 
         Cook_Effect.Play();
         raw.Destroy();
