@@ -25,15 +25,19 @@ public sealed class Casino
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 15.5f));
         _area = inside.Add(new CasinoArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
-        inside.AddCashPile(floor, new(14.3f, 0, 12.6f), gangway, layers: 16);
+        inside.AddCashPile(floor, new(14.3f, 0, 12.6f), gangway).Node.Obstacle(2.4f, 2);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.CasinoChipBundle);
-        CasinoModels.AddDressing(inside, color);
+        CasinoModels.AddDressing(inside);
         floor.AddOfferPlace(inside, lot.Doorstep);
 
         AddRow("Slot machines", 18.6f, [Red, Blue, Violet]);
         var frontRow = AddRow("More slot machines", 13.9f, [Teal, Orange, Pink]);
         var roulette = GamingTables.AddRoulette(_area, new(5.7f, 0, TablesZ));
         var blackJack = GamingTables.AddBlackJack(_area, new(12.8f, 0, TablesZ));
+        new Model()
+            .Add(CasinoModels.Rug(color, CasinoModels.Heart)).At(roulette.LocalPosition)
+            .Add(CasinoModels.Rug(color, CasinoModels.Diamond)).At(blackJack.LocalPosition)
+            .On(inside, "Rugs", material: new() { CastsShadow = false });
         var counter = AddCounter(new(Lot.Middle, 0, CounterZ), color);
         var attendant = inside.AddStaff("Casino attendant", Uniforms.Usher, new(11.6f, 0, CounterZ - 1), agent =>
             new CasinoHelper { Agent = agent, casinoArea = _area, casinoReception = counter.Node });

@@ -19,11 +19,15 @@ internal static class CasinoModels
         .Add(Goods.CasinoChipBundle).At(1, Fit.Counter, 0).MirrorX()
         .Add(Goods.CasinoChip).Scale(1.2f).Turn(-90, 0, 0).At(0, 0.52f, -0.52f);
 
-    public static void AddDressing(Node inside, Color carpet)
-    {
-        var pattern = new Model().Patch(carpet.Lighter(0.14f), Diamond).Scale(0.42f).At(3.85f, 0.02f, 1.3f).Repeat(7, 1.8f, 0, 0);
-        new Model().Add(pattern).Repeat(10, 0, 0, 1.93f).On(inside, "Carpet", material: new() { Shading = Shading.Carpet, CastsShadow = false });
+    /// <summary>A round rug with a suit in it, which marks a table's place before the table is bought.</summary>
+    public static Model Rug(Color carpet, (float, float)[] suit) => new Model()
+        .Disc(2.85f, Gold, hole: 2.7f).Sides(28).At(0, 0.02f, 0)
+        .Disc(2.7f, carpet.Shaded(0.35f)).Sides(28).At(0, 0.02f, 0)
+        .Patch(Gold, Diamond).Scale(0.2f).At(0, 0.028f, 2.3f).Around(12)
+        .Patch(Cream, suit).Scale(1.3f).At(0, 0.028f, 0);
 
+    public static void AddDressing(Node inside)
+    {
         var bulbs = new Model().Ball(0.13f, Lemon).Sides(6).At(2.9f, 3.1f, Casino.Length - 0.2f).Repeat(4, 0.75f, 0, 0).Repeat(2, 10.4f, 0, 0);
         bulbs.On(inside, "Bulbs", material: new() { Shading = Shading.Unlit, CastsShadow = false });
         Dice.On(inside, "Dice", new(Lot.Middle, 0, 0.9f)).Solid(2, 1);

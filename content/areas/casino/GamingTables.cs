@@ -8,7 +8,7 @@ internal static class GamingTables
 {
     private const Pickable_Objects Chips = Pickable_Objects.CasinoChipBundle;
 
-    private static readonly Vector3 SignPlace = new(0, 2.2f, -0.9f);
+    private static readonly Vector3 SignPlace = new(0, 2, -2);
 
     public static Node AddRoulette(CasinoArea area, Vector3 at)
     {

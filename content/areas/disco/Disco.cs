@@ -26,9 +26,9 @@ public sealed class Disco
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 11.5f));
         _area = inside.Add(new DiscoArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
-        inside.AddCashPile(floor, new(14.3f, 0, 8.4f), gangway, layers: 16);
+        inside.AddCashPile(floor, new(14.3f, 0, 8.2f), gangway, layers: 16).Node.Obstacle(2.4f, 2);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.MusicDisk);
-        DiscoModels.Lounge.On(inside, "Lounge", new(14.3f, 0, 1.4f)).Solid(2.8f, 1.4f);
+        DiscoModels.AddDressing(inside, FloorX);
         floor.AddOfferPlace(inside, lot.Doorstep);
 
         _area.discoController = _booth = AddBooth(floor, new(8.9f, 0, 12.7f));
@@ -80,7 +80,7 @@ public sealed class Disco
             fillerImage = booth.AddGaugeRing(new(-2.6f, 3, 0), Pictures.Of(Disk)),
             DiskText = booth.AddStockSign(new(2.6f, 3, 0), Pictures.Of(Disk)),
             DjAnims = [dj.Animator, DiscoModels.AddMovingParts(booth)],
-            particleEffects = [.. DiscoModels.Speakers.Select(top => booth.AddEffect(Effects.MusicNotes, top, playsOnEnable: true))],
+            particleEffects = [.. DiscoModels.Speakers.Zip([Water, Pink], (speaker, color) => DiscoModels.AddLightShow(booth, speaker, color))],
             DjAudioSource = record,
             audio_Manager = floor.Audio,
         });
