@@ -33,6 +33,7 @@ public static class Gangways
     private static Model Shell(Livery livery)
     {
         var porthole = new Model().Disc(0.42f, Gold).Disc(0.3f, Sky).At(0, 0.02f, 0);
+        var ornament = livery.IsGrand ? Props.Cupola(1.15f) : new Model().Add(Props.Lifebuoy()).Scale(1.4f).Turn(90, 0, 0).At(0, 0.14f, 0);
         return new Model()
             .Box(Jamb, Height, Gangway.Depth, White).At((Gangway.Width - Jamb) / 2, 0, Gangway.Depth / 2).MirrorX()
             .Box(Jamb + 0.06f, 0.45f, Gangway.Depth + 0.06f, livery.Hull).At((Gangway.Width - Jamb) / 2, 0, Gangway.Depth / 2).MirrorX()
@@ -41,7 +42,7 @@ public static class Gangways
             .Add(porthole).Turn(0, 0, -90).At((Gangway.Width / 2) + 0.01f, 1.9f, Gangway.Depth / 2).MirrorX()
             .RoundedBox(Gangway.Width + 0.4f, 0.3f, Gangway.Depth + 0.4f, livery.Accent, 0.14f).At(0, Height, Gangway.Depth / 2)
             .RoundedBox(Gangway.Width - 0.7f, 0.16f, Gangway.Depth - 0.7f, White).At(0, Height + 0.28f, Gangway.Depth / 2)
-            .Add(Props.Lifebuoy()).Scale(1.4f).Turn(90, 0, 0).At(0, Height + 0.58f, Gangway.Depth / 2)
+            .Add(ornament).At(0, Height + 0.44f, Gangway.Depth / 2)
             .Quad(DoorWidth, Gangway.Depth + 0.9f, livery.Runner).At(0, 0.03f, (Gangway.Depth - 1.2f) / 2);
     }
 

@@ -79,7 +79,7 @@ internal sealed record ShipPlan(int Id, int X, float Z, float Heading, float Lif
         .Add(Liners.Waterslide()).At(-14, 0, 0)
         .Add(Liners.Storey(26, 9.6f, Teal, Lilac)
             .Add(Liners.Funnel(Gold, Violet)).At(-8.4f, 0, 0)
-            .Add(Liners.Dome())
+            .Add(Props.Cupola(3.3f))
             .Add(Liners.Bridge(Teal)).At(8.2f, 0, 0))
         .At(3, Liners.StoreyHeight, 0);
 }

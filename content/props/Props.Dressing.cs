@@ -41,6 +41,19 @@ public static partial class Props
     /// <summary>Upright and centred on its origin, to hang on a rail or a wall that runs along X.</summary>
     public static Model Lifebuoy() => new Model().Ring(0.4f, 0.14f, Red).Striped(White).Sides(16).Turn(90, 0, 0);
 
+    /// <summary>A gilded lamp post with three globes along X.</summary>
+    public static Model Candelabrum() => new Model()
+        .Lathe(Gold, (0.34f, 0), (0.1f, 0.4f), (0.07f, 2.9f)).Sides(6)
+        .Tube(0.05f, Gold, Outlines.Curve(new(0, 2.1f, 0), new(0.6f, 2, 0), new(0.6f, 2.5f, 0), 2)).Sides(4).MirrorX()
+        .Ball(0.24f, Cream).Sides(7).At(0.6f, 2.65f, 0).MirrorX()
+        .Ball(0.3f, Cream).Sides(7).At(0, 3.1f, 0);
+
+    /// <summary>A glass dome with a golden rim and spire.</summary>
+    public static Model Cupola(float radius) => new Model()
+        .Cylinder(radius * 1.08f, radius * 0.14f, Gold).Sides(12)
+        .Dome(radius, radius * 0.8f, Sky).Striped(Glass, 12).Sides(12).At(0, radius * 0.14f, 0)
+        .Cone(radius * 0.16f, 0, radius * 0.5f, Gold).Sides(6).At(0, radius * 0.9f, 0);
+
     /// <summary>Brass posts about 2.4 apart along the points, with a rope slung between them.</summary>
     public static Model RopePosts(Color rope, params Vector3[] corners)
     {

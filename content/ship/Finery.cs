@@ -21,7 +21,19 @@ internal static class Finery
             return group;
         }
 
-        hull.Add(new ShipLevel
+        ShipLevel Grand() => new()
+        {
+            shipLevels =
+            [
+                AllRound("Marble rails", section => GrandFinery.Balustrade(section.Length, White, White)),
+                AllRound("Velvet rails", section => GrandFinery.Balustrade(section.Length, White, livery.Runner)),
+                AllRound("Gilded rails", section => GrandFinery.Balustrade(section.Length, Gold, Gold)),
+            ],
+            Level2Objects = [AllRound("Banners", _ => GrandFinery.Banner(livery.Runner), atStern: false)],
+            Level3Objects = [AllRound("Lamps", section => GrandFinery.Lamps(section.Length), atStern: false)],
+        };
+
+        hull.Add(livery.IsGrand ? Grand() : new ShipLevel
         {
             shipLevels =
             [

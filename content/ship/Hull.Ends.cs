@@ -27,7 +27,9 @@ public sealed partial class Hull
             funnel.AddEffect(Effects.Smoke, new(0, 6.2f, -0.5f), playsOnEnable: true);
         }
 
-        Wheelhouse().On(foredeck, "Wheelhouse", new(0, 0, 10)).Solid(9, 5);
+        var wheelhouse = Wheelhouse().On(foredeck, "Wheelhouse", new(0, 0, 10)).Solid(9, 5);
+        if (livery.IsGrand)
+            Props.Cupola(2.3f).On(wheelhouse, "Cupola", new(0, 3.5f, 0));
         new Model()
             .Puck(0.8f, 0.5f, Slate).Puck(0.45f, 1.1f, Steel).Puck(0.7f, 0.2f, Gold).At(0, 1.05f, 0)
             .Ring(1.1f, 0.13f, Straw).At(0, 0.13f, 0)

@@ -91,6 +91,8 @@ public sealed partial class Hull(Livery livery, float aft, float fore)
 
         var runner = Cover(new(), HalfPromenade - 0.4f, aft - 1.5f, fore + 1.5f, Gold, 0.008f);
         Cover(runner, HalfPromenade - 0.58f, aft - 1.32f, fore + 1.32f, livery.Runner, 0.016f).On(hull, "Runner", material: Carpet);
+        if (livery.IsGrand)
+            GrandFinery.Crowns(fore - aft).On(hull, "Crowns", new(0, 0.024f, aft), material: Carpet);
 
         var ground = hull.Child("Ground", new(0, 0, (Stern + Bow) / 2));
         var extent = new Vector3(2 * HalfBeam, 0.2f, Bow - Stern);

@@ -121,7 +121,11 @@ public sealed partial class RoomsDeck
     }
 
     /// <summary>The colours of a deck's cabins at each level, and of its lobby.</summary>
-    public sealed record Decor(Color Single, Color Double, Color Suite, Color Lobby);
+    public sealed record Decor(Color Single, Color Double, Color Suite, Color Lobby)
+    {
+        /// <summary>The lobby's floor.</summary>
+        public Color Marble { get; init; } = Color.Lerp(Palette.Cream, Palette.White, 0.4f);
+    }
 
     /// <param name="Purchase">Not asked for the first cabin.</param>
     public sealed record CabinPrices(int Purchase, int SecondLevel, int ThirdLevel);

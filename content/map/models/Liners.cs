@@ -54,11 +54,6 @@ internal static class Liners
         .Ball(0.75f, White).At(0.8f, 2.9f, 1.6f);
 
     /// <summary>A glass dome with a gold crown.</summary>
-    public static Model Dome() => new Model()
-        .Cylinder(3.5f, 0.5f, Gold)
-        .Dome(3.3f, 3.2f, Water).Striped(Glass, 12).At(0, 0.5f, 0)
-        .Cone(0.7f, 0, 1.6f, Gold).At(0, 3.6f, 0);
-
     public static Model Waterslide()
     {
         const int bends = 18;

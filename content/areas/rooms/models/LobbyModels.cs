@@ -19,7 +19,7 @@ internal static class LobbyModels
 
     public static Model Paving(RoomsDeck.Decor decor, float length) => new Model()
         .Patch(decor.Lobby, Outlines.Rounded(Lot.Width - 0.3f, length - 0.4f, 0.8f)).At(Lot.Middle, Paint / 2, length / 2).MirrorX()
-        .Patch(Color.Lerp(Cream, White, 0.4f), Outlines.Rounded(Lot.Width - 0.8f, length - 0.9f, 0.6f))
+        .Patch(decor.Marble, Outlines.Rounded(Lot.Width - 0.8f, length - 0.9f, 0.6f))
         .At(Lot.Middle, Paint + 0.004f, length / 2).MirrorX();
 
     /// <summary>A compass rose, inlaid in the floor.</summary>
