@@ -70,10 +70,10 @@ public static class Effects
     {
         Mesh = Motifs.Puff,
         FacesCamera = true,
-        Burst = 60,
-        Lifetime = (0.55f, 0.9f),
-        Speed = (5, 10),
-        Tilt = (5, 32),
+        Burst = 90,
+        Lifetime = (0.6f, 0.95f),
+        Speed = (5, 11),
+        Tilt = (5, 38),
         Radius = (0.3f, 0.9f),
         Acceleration = new(0, -20, 0),
         Size = (0.2f, 0.55f),
@@ -241,6 +241,11 @@ public static class Effects
         parent.Child("Effect", at).Add(new ParticleEmitter(style) { PlaysOnEnable = playsOnEnable });
 
     /// <summary>An effect whose copies play once and are gone.</summary>
-    public static Template Once(ParticleStyle style) =>
-        new(() => new Node("Effect").Add(new ParticleEmitter(style) { PlaysOnEnable = true, DestroysWhenDone = true }).Node);
+    public static Template Once(ParticleStyle style, SoundClip? sound = null) => new(() =>
+    {
+        var effect = new Node("Effect").Add(new ParticleEmitter(style) { PlaysOnEnable = true, DestroysWhenDone = true }).Node;
+        if (sound is not null)
+            effect.Add(new EffectSound(effect.AddLocalSound(sound)));
+        return effect;
+    });
 }

@@ -100,7 +100,7 @@ public sealed class Floor
             Prefab_Pooler = [.. Guests.Templates.Select(Pool)],
             VIP_Pooler = Pool(Guests.Vip),
             cash = Cash.StreamNote(Plan.Ship),
-            Splash_Effect = Effects.Once(Effects.Splash),
+            Splash_Effect = Effects.Once(Effects.Splash, Sounds.Splash),
             Transition_Screen = Hud.Curtain,
             worldMapButton = Hud.WorldMapButton,
             CollectRewardUI = Hud.GreenReward.Node,

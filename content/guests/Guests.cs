@@ -6,7 +6,7 @@ namespace Linervale.Content;
 public static class Guests
 {
     private const float WalkingSpeed = 3.4f;
-    private const float SlideSpeed = 9;
+    private const float SlideSpeed = 7;
     private const float Girth = 0.9f;
 
     /// <summary>One unit of the world, under a guest's root.</summary>
@@ -43,7 +43,7 @@ public static class Guests
 
         // The mover runs backwards along a slide's path.
         root.Add(new Slide_Movement { speed = -SlideSpeed, Enabled = false });
-        root.Add(new DressCode(guest, person));
+        root.Add(new DressCode(guest, person, look));
         return root;
     }
 

@@ -60,6 +60,11 @@ public static class Sounds
     /// <summary>Tea or a cocktail.</summary>
     public static readonly SoundClip Pour = Cue(0.7f, Quiet, mix => Bubble(mix, lowest: 380, hiss: 1900));
 
+    /// <summary>A guest comes off a slide into the pool.</summary>
+    public static readonly SoundClip Splash = Cue(0.75f, Quiet, mix => mix
+        .Add(0, Glide(0.12f, 300, 110), 0.6f)
+        .Add(0.02f, Noise(0.68f, at => 2600 - (1700 * at), at => Swelling(MathF.Pow(at, 0.3f)), focus: 1.2f)));
+
     /// <summary>The grill's flames.</summary>
     public static readonly SoundClip Fire = Cue(1.4f, Quiet, mix => Crackle(mix, roar: 260, crackles: 9));
 

@@ -39,7 +39,7 @@ internal sealed class SupplyCorner
 
     public List<Node> AddSlots(IEnumerable<Vector3> spots) => _rack.AddSlots(_kind, spots);
 
-    public Label AddCount() => _rack.AddStockSign(new(0, 2.5f, RackDepth / 2), Pictures.Of(_kind));
+    public Label AddCount() => _rack.AddStockSign(new(0.7f, 2.3f, RackDepth / 2), Pictures.Of(_kind));
 
     /// <summary>Lays a queue toward the camera. With a place for each of the area's seats, nobody has to share one.</summary>
     public void LayQueue(Places queue, int places)

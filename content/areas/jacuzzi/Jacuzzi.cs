@@ -15,7 +15,7 @@ public sealed class Jacuzzi
 
     public Jacuzzi(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Jacuzzi", ShipSide.Port, z, Length, Pictures.Of(Tub.Icon)) { Doorstep = new(-4.4f, 0, 14) }
+        var lot = new Lot(floor, "Jacuzzi", ShipSide.Port, z, Length, Pictures.Of(Tub.Icon)) { Doorstep = new(-4.4f, 0, 15.2f) }
             .Pave(Peach, Shading.Tiles, Terracotta)
             .BackWall(Cream, Terracotta);
         var inside = lot.Inside;
@@ -25,16 +25,16 @@ public sealed class Jacuzzi
         _area.cashPile = inside.AddCashPile(floor, new(-14.2f, 0, 12.4f), gangway);
         lot.KeepsGoodsIn(ShipSide.Port, Pickable_Objects.Towel);
         JacuzziModels.AddDressing(inside);
-        floor.AddOfferPlace(inside, new(-7.6f, 0, 13.6f));
+        floor.AddOfferPlace(inside, new(0, 0, 10));
 
         Tub.Build(inside, new(-7.3f, 0, 6.2f), _area.Seats);
-        var towels = AddTowels(floor.Tutorial, new(-10.3f, 0, 18.8f));
+        var towels = AddTowels(floor.Tutorial, new(-10.3f, 0, 17.8f));
         var beds = AddSunBeds(new(-13.9f, 0, 5.6f));
-        var attendant = inside.AddStaff("Jacuzzi attendant", Uniforms.Attendant, new(-7.9f, 0, 15.3f), agent =>
+        var attendant = inside.AddStaff("Jacuzzi attendant", Uniforms.Attendant, new(-8.1f, 0, 14.5f), agent =>
             new JacuzziHelper { Agent = agent, jacuzziArea = _area, towelCollector = towels.Collector, trashPos = towels.Bin });
         _area.jacuzziHelper = attendant.Worker;
 
-        Attendant = new Offer(attendant.Group, "Jacuzzi attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-4.4f, 0, 12))
+        Attendant = new Offer(attendant.Group, "Jacuzzi attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-4.4f, 0, 11.7f))
             .Hires(attendant, prices.Attendant);
         Beds = new Offer(inside, "Jacuzzi sun beds", "SUN BEDS", Pictures.Of(PoolModels.BedIcon), beds.LocalPosition).Sells(beds, prices.Beds);
         Entrance = lot.Sell(prices.Entrance).LeadsTo(Beds, Attendant);

@@ -24,6 +24,7 @@ internal static class JacuzziModels
         new Model().Prism(0.02f, Wood.Lighter(0.25f), Outlines.Rounded(8.2f, 9.6f, 2.6f, 5))
             .On(inside, "Duckboards", new(-7.3f, 0, 6.9f), material: new() { Shading = Shading.Planks, CastsShadow = false });
         Props.Planter(Pink, 4.2f).On(inside, "Flowers", new(-7.3f, 0, 0.9f)).Solid(4.2f, 0.8f);
+        Props.Planter(Lemon, 9).On(inside, "Flowers", new(-7.4f, 0, Jacuzzi.Length - 1)).Solid(9, 1.2f);
         Props.Fern().On(inside, "Fern", new(-10.3f, 0, 1)).Solid(0.7f, 0.7f);
         Props.Palm(pot: Terracotta).On(inside, "Palm", new(-3.6f, 0, 1.2f)).Solid(1, 1);
     }

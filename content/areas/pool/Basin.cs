@@ -18,7 +18,10 @@ internal static class Basin
 
     /// <summary>Where swimmers float, clear of the slides' mouths and of the steps.</summary>
     private static readonly (float X, float Z, float Yaw)[] Floats =
-        [(-3.6f, -3.9f, 150), (0.2f, -4.3f, 190), (-1.4f, -1.9f, 170), (-3.9f, -0.6f, 130), (0.4f, 0, 200), (3.9f, 0.4f, 220)];
+    [
+        (-3.8f, -4.6f, 150), (1.4f, -4.7f, 200), (-1.2f, -4.3f, 175), (-4.1f, -2, 130), (-1.7f, -1.7f, 170),
+        (0.8f, -1.8f, 190), (-4.3f, 0.5f, 140), (-0.1f, 0.6f, 180), (4.3f, 0.1f, 220),
+    ];
 
     public static Node Build(Floor floor, PoolArea area, Vector3 at)
     {
@@ -30,6 +33,8 @@ internal static class Basin
         Props.Steps(StepsWidth, StepsLength, -Bottom, 4, Sky, White).On(basin, "Steps", new((Width - StepsLength) / 2, Bottom, StepsZ), yaw: 90)
             .Ground(StepsWidth, StepsLength, new(0, -Bottom / 2, 0), rise: -Bottom, layer: 2);
         KeepWalkersOffTheEdge(basin);
+        SetAfloat(basin, PoolModels.Flamingo, new(0.1f, WaterLevel, 4.2f), period: 5);
+        SetAfloat(basin, PoolModels.BeachBall, new(4.1f, WaterLevel - 0.15f, -4.8f), period: 3.4f);
 
         // It stops short of the steps, so that a swimmer is on its feet to climb them.
         basin.Child("Deep water", new(-StepsLength * 0.6f, Bottom, 0)).Trigger(Width - (StepsLength * 1.2f), Length).Tag = Tags.PoolCollider;
@@ -41,6 +46,9 @@ internal static class Basin
     /// <summary>The planks that close the hole in the deck until the pool is bought.</summary>
     public static Node AddCover(Node lot, Vector3 at, Livery livery) =>
         new Model().Quad(Width, Length, livery.Deck).On(lot, "Pool cover", at, material: new() { Shading = Shading.Planks, CastsShadow = false });
+
+    private static void SetAfloat(Node basin, Model toy, Vector3 at, float period) =>
+        toy.On(basin, "Toy", at).Add(new Sway { Travel = new(0.2f, 0.04f, 0.1f), Tilt = new(3, 20, 4), Period = period });
 
     private static void KeepWalkersOffTheEdge(Node basin)
     {

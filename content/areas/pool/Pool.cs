@@ -22,7 +22,7 @@ public sealed class Pool
         var gangway = inside.AddGangway(floor.Livery, new(14.1f, 0, 18.5f));
         _area = inside.Add(new PoolArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
         floor.ShipParent.poolArea = _area;
-        _area.cashPile = inside.AddCashPile(floor, new(14.2f, 0, 15.4f), gangway);
+        _area.cashPile = inside.AddCashPile(floor, new(14.2f, 0, 15.4f), gangway, layers: 18);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.SwimTube);
         PoolModels.AddDressing(inside);
         floor.AddOfferPlace(inside, new(0, 0, 12));

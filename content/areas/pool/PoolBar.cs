@@ -10,14 +10,14 @@ public sealed class PoolBar
 
     private const int StoolsPerTable = 4;
     private const float StoolPitch = 1.6f;
-    private const float TablesX = -8.2f;
+    private const float TablesX = -8.4f;
     private const int Cocktails = 6;
 
     private readonly OpenRestaurant _area;
 
     public PoolBar(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Pool bar", ShipSide.Port, z, Length, Pictures.Of(Pickable_Objects.Cocktail)) { Doorstep = new(-4.4f, 0, 4.6f) }
+        var lot = new Lot(floor, "Pool bar", ShipSide.Port, z, Length, Pictures.Of(Pickable_Objects.Cocktail)) { Doorstep = new(-4.4f, 0, 5.4f) }
             .Pave(Wood.Lighter(0.2f), Shading.Planks, Lime)
             .BackWall(Teal.Lighter(0.45f), Pink);
         var inside = lot.Inside;
@@ -28,10 +28,10 @@ public sealed class PoolBar
         PoolBarModels.AddDressing(inside);
         floor.AddOfferPlace(inside, new(0, 0, 8));
 
-        AddTable("Stools", 7.2f, Coral);
-        var nearTable = AddTable("More stools", 2.6f, Teal);
+        AddTable("Stools", 7.8f, Coral);
+        var nearTable = AddTable("More stools", 3.5f, Teal);
         Tap = AddCounter(inside, new(-6.6f, 0, 13.2f));
-        var waiter = inside.AddStaff("Pool bar waiter", Uniforms.Waiter, new(-8.8f, 0, 10.8f), agent => new PoolRestaurantHelper
+        var waiter = inside.AddStaff("Pool bar waiter", Uniforms.Waiter, new(-6.6f, 0, 11.2f), agent => new PoolRestaurantHelper
         {
             Agent = agent,
             openRestaurantArea = _area,
@@ -71,7 +71,7 @@ public sealed class PoolBar
             StackPos = counter.AddRests(Kind, Shelving.Grid(new(-2.15f, Fit.Counter, 0), 3, 2, 0.56f, 0.6f)),
         });
 
-        var stand = counter.AddStand(Kind, new(0, 0, -Depth / 2 - Stands.Gap));
+        var stand = counter.AddStand(Kind, new(2.2f, 0, -Depth / 2 - Stands.Gap));
         stand.Add(new Cocktail_controller
         {
             Cocktail_Position = counter.AddRest(Kind, PoolBarModels.UnderTap),

@@ -15,6 +15,16 @@ internal static class PoolModels
 
     public static Model BedIcon { get; } = new Model().Add(Props.SunBed(Orange)).Turn(115);
 
+    public static Model BeachBall { get; } = new Model().Ball(0.45f, Red).Striped(White, 6).Turn(30, 0, 25).At(0, 0.45f, 0);
+
+    public static Model Flamingo { get; } = new Model()
+        .Ring(0.65f, 0.26f, Pink).At(0, 0.12f, 0)
+        .Tube(0.2f, Pink, Outlines.Curve(new(-0.6f, 0.2f, -0.2f), new(-0.3f, 1, -0.1f), new(-0.65f, 1.35f, -0.25f)), endRadius: 0.14f)
+        .Ball(0.25f, Pink).At(-0.7f, 1.4f, -0.27f)
+        .Cone(0.13f, 0.02f, 0.4f, Ink).Turn(0, -20, 115).At(-0.88f, 1.38f, -0.33f)
+        .Ball(0.05f, Ink).At(-0.7f, 1.5f, -0.48f)
+        .Cone(0.24f, 0, 0.55f, Pink.Lighter(0.3f)).Turn(0, -20, -50).At(0.7f, 0.2f, 0.25f);
+
     /// <summary>What a sunbather leaves on its bed.</summary>
     public static Model Litter { get; } = new Model()
         .Box(1, 0.06f, 1.2f, Pink).Turn(24).At(0.1f, Fit.SunBed, -1.3f)
@@ -44,7 +54,7 @@ internal static class PoolModels
     public static void AddShade(Node row, float pitch, Color color) => new Model()
         .Add(new Model().Add(Props.RoundTable(White, 0.7f)).Scale(0.6f).Add(Goods.Cocktail).Scale(0.8f).At(0, Fit.Table * 0.6f, 0))
         .At(pitch / 2, 0, 0.7f).MirrorX()
-        .Add(Props.Parasol(color)).At(pitch * 1.45f, 0, 1.4f)
+        .Add(Props.Parasol(color)).At(pitch * 1.45f, 0, 0.4f)
         .On(row, "Tables");
 
     public static void AddDressing(Node inside)
@@ -64,7 +74,7 @@ internal static class PoolModels
         new Model()
             .Puck(1.5f, 0.25f, Straw)
             .Add(Props.Palm(2.4f, Teal)).At(0.2f, 0.2f, 0.2f)
-            .Ball(0.45f, Red).Striped(White, 6).Turn(30, 0, 25).At(-0.7f, 0.68f, -0.7f)
+            .Patch(Coral, Outlines.Star(0.4f)).At(-0.7f, 0.26f, -0.7f)
             .On(inside, "Island", new(-9.7f, 0, 15));
         Props.Palm(pot: Blue).On(inside, "Palm", new(3.6f, 0, 1.2f)).Solid(1, 1);
         Props.Palm(3.4f, Blue).On(inside, "Palm", new(-14.7f, 0, 21.6f)).Solid(1, 1);

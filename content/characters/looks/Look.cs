@@ -34,5 +34,19 @@ public sealed class Look
     /// <summary>The head alone, facing -Z, for a <see cref="Portrait"/>.</summary>
     public Model Bust => field ??= new Model().Add(Heads.WithEyes(this)).Turn(180);
 
+    /// <summary>The same person, barefoot and dressed for a swim.</summary>
+    public Look Bathing => field ??= new()
+    {
+        Skin = Skin,
+        Hair = Hair,
+        Top = Top,
+        Bottom = Top,
+        Shoes = Skin,
+        Sleeves = Sleeves.None,
+        Legwear = Legwear == Legwear.Skirt ? Legwear.Bare : Legwear.Shorts,
+        Shades = Shades,
+        Trim = Trim,
+    };
+
     internal BodyParts Parts => field ??= new BodyParts(this);
 }

@@ -11,7 +11,7 @@ public sealed class Ship1Floor2 : DeckPlan
 
     public override Livery Livery { get; } = new(Color.Hex(0xF5DDB0), Runner: Teal, Hull: Navy, Accent: Orange);
 
-    public override (float Aft, float Fore) Extent => (-22, 82);
+    public override (float Aft, float Fore) Extent => (-22, 83.5f);
 
     public override void Lay(Floor floor)
     {
@@ -20,11 +20,11 @@ public sealed class Ship1Floor2 : DeckPlan
             Housekeepers: (300, 1750)));
         var jacuzzi = new Jacuzzi(floor, -22, new(Entrance: 500, Beds: 600, Attendant: 700));
         var casino = new Casino(floor, -22, new(Entrance: 1500, Slots: 1400, Attendant: 1800, Roulette: 2200, BlackJack: 2600));
-        var bar = new PoolBar(floor, 66, new(Entrance: 2500, Stools: 2600, Waiter: 2400));
+        var bar = new PoolBar(floor, 67.5f, new(Entrance: 2500, Stools: 2600, Waiter: 2400));
         var pool = new Pool(floor, 42.5f, new(Entrance: 1500, Beds: 1400, Attendant: 1700, MoreBeds: 2200), bar.Tap);
 
         // The pool's lesson puts the disco on sale.
-        _ = new Disco(floor, 66, new(Entrance: 3000, Spots: 2400, Attendant: 2800));
+        _ = new Disco(floor, 67.5f, new(Entrance: 3000, Spots: 2400, Attendant: 2800));
 
         rooms.Housekeepers[0].LeadsTo(jacuzzi.Entrance);
         rooms.CabinMat(4).RaisesShipLevel();

@@ -29,12 +29,12 @@ internal static class SunDeckShots
     public static void AtWork(Studio studio)
     {
         studio.OpenBoughtFloor(Floor);
-        studio.Seconds(56);
+        studio.Seconds(140);
         SaveEach(studio);
 
         Slide_Movement? rider = null;
         studio.Until(() => (rider = Scene.FindAll<Slide_Movement>().Find(mover => mover is { Enabled: true, distanceTravelled: < -5 })) is not null);
-        Save<PoolArea>(studio, "slide", new(-9, 0, 12), distance: 22);
+        Save<PoolArea>(studio, "slide", new(-9, 0, 14), distance: 25);
         studio.Until(() => !rider!.Enabled);
         studio.Seconds(0.25f);
         Save<PoolArea>(studio, "splash", new(-9, 0, 10), distance: 22);
@@ -42,9 +42,9 @@ internal static class SunDeckShots
 
     private static void SaveEach(Studio studio)
     {
-        Save<JacuzziArea>(studio, "jacuzzi", new(-9, 0, 10), distance: 24);
+        Save<JacuzziArea>(studio, "jacuzzi", new(-9, 0, 12), distance: 26);
         Save<PoolArea>(studio, "pool", OverPool, distance: 30);
-        Save<OpenRestaurant>(studio, "bar", new(-9, 0, 8), distance: 21);
+        Save<OpenRestaurant>(studio, "bar", new(-9, 0, 9.5f), distance: 23);
     }
 
     private static void Save<TArea>(Studio studio, string name, Vector3 middle, float distance) where TArea : GuestArea
