@@ -53,7 +53,6 @@ internal static class Liners
         .Box(0.3f, 0.25f, 2.4f, White).At(-0.6f, 4.2f, 0)
         .Ball(0.75f, White).At(0.8f, 2.9f, 1.6f);
 
-    /// <summary>A glass dome with a gold crown.</summary>
     public static Model Waterslide()
     {
         const int bends = 18;
