@@ -18,6 +18,9 @@ public sealed partial class Ai_Controller
     private Steps Wait_For_Movie_Ticket()
     {
         yield return Wait.For(WalkCounterQueue());
+
+        // The guest turns no further from here on, and one who came up from the side would never reach the seller with its trigger.
+        Node.Rotation = Rotations.Look(lookPos);
         is_sitting = false;
         yield return Wait.For(AskAtCounter(Canvas_Images.MovieTicket));
     }
