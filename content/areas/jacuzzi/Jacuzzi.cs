@@ -34,17 +34,18 @@ public sealed class Jacuzzi
             new JacuzziHelper { Agent = agent, jacuzziArea = _area, towelCollector = towels.Collector, trashPos = towels.Bin });
         _area.jacuzziHelper = attendant.Worker;
 
-        Attendant = new Offer(attendant.Group, "Jacuzzi attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-4.4f, 0, 11.7f))
-            .Hires(attendant, prices.Attendant);
         Beds = new Offer(inside, "Jacuzzi sun beds", "SUN BEDS", Pictures.Of(PoolModels.BedIcon), beds.LocalPosition).Sells(beds, prices.Beds);
-        Entrance = lot.Sell(prices.Entrance).LeadsTo(Beds, Attendant);
+        Attendant = new Offer(attendant.Group, "Jacuzzi attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-4.4f, 0, 11.7f))
+            .Hires(attendant, prices.Attendant).LeadsTo(Beds);
+        Entrance = lot.Sell(prices.Entrance).LeadsTo(Attendant);
     }
 
     public Mat Entrance { get; }
 
-    public Mat Beds { get; }
-
     public Mat Attendant { get; }
+
+    /// <summary>The jacuzzi's last purchase.</summary>
+    public Mat Beds { get; }
 
     private SupplyCorner AddTowels(Tutorial_Controller tutorial, Vector3 at)
     {
@@ -82,5 +83,5 @@ public sealed class Jacuzzi
         return group.Node;
     }
 
-    public sealed record Prices(int Entrance, int Beds, int Attendant);
+    public sealed record Prices(int Entrance, int Attendant, int Beds);
 }

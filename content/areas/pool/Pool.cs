@@ -40,9 +40,9 @@ public sealed class Pool
 
         var hiring = new Offer(attendant.Group, "Pool attendant hire", "LIFEGUARD", Pictures.Of(Uniforms.Lifeguard), new(9.4f, 0, 15.2f));
         AttendantUpgrades = (hiring with { Name = "Pool attendant upgrade" }).UpgradesStaff(attendant, HelperType.Pool_Helper);
-        Attendant = hiring.Hires(attendant, prices.Attendant, AttendantUpgrades);
         MoreBeds = SellRow(nearRow, "Pool sun beds 2", prices.MoreBeds);
-        Beds = SellRow(farRow, "Pool sun beds 1", prices.Beds).LeadsTo(Attendant, MoreBeds);
+        Attendant = hiring.Hires(attendant, prices.Attendant, AttendantUpgrades).LeadsTo(MoreBeds);
+        Beds = SellRow(farRow, "Pool sun beds 1", prices.Beds).LeadsTo(Attendant);
         Entrance = lot.SellBehindGate(prices.Entrance).Hides(cover).LeadsTo(Beds);
     }
 

@@ -42,10 +42,10 @@ public sealed class PoolBar
 
         var hiring = new Offer(waiter.Group, "Pool bar waiter hire", "WAITER", Pictures.Of(Uniforms.Waiter), new(-14.1f, 0, 4.6f));
         WaiterUpgrades = (hiring with { Name = "Pool bar waiter upgrade" }).UpgradesStaff(waiter, HelperType.Pool_Restaurant_Helper);
-        Waiter = hiring.Hires(waiter, prices.Waiter, WaiterUpgrades);
         Stools = new Offer(inside, "Pool bar stools", "STOOLS", Pictures.Of(PoolBarModels.StoolIcon), nearTable.LocalPosition)
             .Sells(nearTable, prices.Stools);
-        Entrance = lot.Sell(prices.Entrance).LeadsTo(Waiter, Stools);
+        Waiter = hiring.Hires(waiter, prices.Waiter, WaiterUpgrades).LeadsTo(Stools);
+        Entrance = lot.Sell(prices.Entrance).LeadsTo(Waiter);
     }
 
     /// <summary>The stand where cocktails are collected.</summary>
@@ -100,5 +100,5 @@ public sealed class PoolBar
         return group.Node;
     }
 
-    public sealed record Prices(int Entrance, int Stools, int Waiter);
+    public sealed record Prices(int Entrance, int Waiter, int Stools);
 }

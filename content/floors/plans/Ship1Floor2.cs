@@ -16,20 +16,20 @@ public sealed class Ship1Floor2 : DeckPlan
     public override void Lay(Floor floor)
     {
         var rooms = new RoomsDeck(floor, new(Single: Orange, Double: Blue, Suite: Pink, Lobby: Orange), new(
-            Cabins: [new(0, 150, 800), new(50, 250, 1100), new(150, 400, 1400), new(750, 900, 1900), new(1500, 1500, 2400), new(2250, 2000, 3000)],
-            Housekeepers: (300, 1750)));
-        var jacuzzi = new Jacuzzi(floor, -22, new(Entrance: 500, Beds: 600, Attendant: 700));
-        var casino = new Casino(floor, -22, new(Entrance: 1500, Slots: 1400, Attendant: 1800, Roulette: 2200, BlackJack: 2600));
-        var bar = new PoolBar(floor, 67.5f, new(Entrance: 2500, Stools: 2600, Waiter: 2400));
-        var pool = new Pool(floor, 42.5f, new(Entrance: 1500, Beds: 1400, Attendant: 1700, MoreBeds: 2200), bar.Tap);
+            Cabins: [new(0, 150, 900), new(50, 250, 1400), new(150, 400, 2000), new(800, 1100, 2800), new(1900, 2200, 4200), new(3400, 3800, 5500)],
+            Housekeepers: (300, 2400)));
+        var jacuzzi = new Jacuzzi(floor, -22, new(Entrance: 500, Attendant: 700, Beds: 850));
+        var casino = new Casino(floor, -22, new(Entrance: 1800, Slots: 2000, Attendant: 2600, Roulette: 3600, BlackJack: 4800));
+        var bar = new PoolBar(floor, 67.5f, new(Entrance: 4400, Waiter: 4600, Stools: 5200));
+        var pool = new Pool(floor, 42.5f, new(Entrance: 1500, Beds: 1900, Attendant: 2500, MoreBeds: 3200), bar.Tap);
 
         // The pool's lesson puts the disco on sale.
-        _ = new Disco(floor, 67.5f, new(Entrance: 3000, Spots: 2400, Attendant: 2800));
+        _ = new Disco(floor, 67.5f, new(Entrance: 5000, Spots: 5400, Attendant: 5800));
 
         rooms.Housekeepers[0].LeadsTo(jacuzzi.Entrance);
         rooms.CabinMat(4).RaisesShipLevel();
-        jacuzzi.Attendant.LeadsTo(pool.Entrance, casino.Entrance);
-        pool.Attendant.LeadsTo(bar.Entrance);
+        jacuzzi.Beds.LeadsTo(pool.Entrance, casino.Entrance);
+        pool.MoreBeds.LeadsTo(bar.Entrance);
         bar.Entrance.RaisesShipLevel();
     }
 }
