@@ -70,9 +70,11 @@ public sealed class Lot
     }
 
     /// <summary>Closes the area's far end with a wall that carries its name.</summary>
-    public Lot BackWall(Color color, Color trim)
+    /// <param name="boardShift">Moves the name clear of tall things that stand before the wall.</param>
+    public Lot BackWall(Color color, Color trim, Vector3 boardShift = default)
     {
         const float thickness = 0.4f;
+        var board = new Vector3(0, WallHeight + 0.35f, -0.4f) + boardShift;
         var wall = new Model()
             .Box(Width, WallHeight, thickness, color)
             .Box(Width + 0.04f, 0.45f, thickness + 0.1f, trim)
@@ -81,7 +83,7 @@ public sealed class Lot
         {
             var node = wall.On(Inside, "Back wall", new(sign * Middle, 0, Length - (thickness / 2))).Solid(Width, thickness);
             if (sign == _sides[0])
-                node.AddNameBoard(new(0, WallHeight + 0.35f, -0.4f), _name.ToUpperInvariant(), trim, width: 7, height: 1.5f, _picture);
+                node.AddNameBoard(board, _name.ToUpperInvariant(), trim, width: 7, height: 1.5f, _picture);
         }
 
         return this;

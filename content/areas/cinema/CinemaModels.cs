@@ -6,10 +6,10 @@ namespace Linervale.Content;
 /// <summary>The cinema's stage, seats and foyer.</summary>
 internal static class CinemaModels
 {
-    public const int SeatsInRow = 4;
+    public const int SeatsInRow = 5;
     public const float SeatPitch = 1.5f;
     public const float RowWidth = (SeatsInRow * SeatPitch) + 0.3f;
-    public const float CounterWidth = 3.2f;
+    public const float CounterWidth = 2.8f;
 
     public static readonly Color Midnight = Color.Hex(0x46408C);
 
@@ -22,9 +22,9 @@ internal static class CinemaModels
     public static Model Row(Color plush) => Seats(plush, SeatsInRow);
 
     public static Model TicketCounter(Color plush) => Props.Counter(plush, CounterWidth, 1.1f, Cream)
-        .Add(Goods.Till).At(-1.05f, Fit.Counter, 0)
-        .Cylinder(0.3f, 0.26f, Gold).At(1.05f, Fit.Counter, 0.1f)
-        .Cylinder(0.12f, 0.28f, plush).At(1.05f, Fit.Counter, 0.1f)
+        .Add(Goods.Till).At(-0.9f, Fit.Counter, 0)
+        .Cylinder(0.3f, 0.26f, Gold).At(0.95f, Fit.Counter, 0.1f)
+        .Cylinder(0.12f, 0.28f, plush).At(0.95f, Fit.Counter, 0.1f)
         .Add(Goods.Ticket).Scale(0.7f).Turn(90, 20, 0).At(0.2f, Fit.Counter + 0.03f, -0.25f);
 
     /// <summary>The screen between its curtains, under a canopy of bulbs that carries the name.</summary>
@@ -48,23 +48,25 @@ internal static class CinemaModels
         Film.Show(stage.Child("Screen", new(0, StageHeight, 0.22f)));
     }
 
-    /// <summary>A red carpet under the line, stars in the aisle, posters along the rail and the projector behind the last row.</summary>
-    public static void AddDressing(Node inside, Color plush, float screenX)
+    /// <summary>A carpet under the line, a pad under each row, posters along the rail and an old projector by the door.</summary>
+    public static void AddDressing(Node inside, Color plush, float lineZ, IEnumerable<Vector3> rows)
     {
-        new Model()
-            .Quad(7.9f, 1.9f, Gold).At(-11.1f, 0.02f, 2.7f)
-            .Quad(1.9f, 9, Gold).At(-14.1f, 0.02f, 8.1f)
-            .Quad(7.6f, 1.6f, plush).At(-11.1f, 0.028f, 2.7f)
-            .Quad(1.6f, 9.2f, plush).At(-14.1f, 0.028f, 8.05f)
-            .Patch(Gold, Outlines.Star(0.42f)).At(-14.1f, 0.036f, 4.9f).Repeat(4, 0, 0, 1.9f)
-            .Patch(Lilac, Outlines.Star(0.3f)).Turn(20).At(screenX - 4.4f, 0.02f, 8.2f).Repeat(3, 0, 0, 2.4f).Repeat(2, 8.3f, 0, 0)
-            .Patch(Midnight.Lighter(0.12f), Outlines.Rounded(RowWidth + 0.5f, 1.7f, 0.4f, 2)).At(screenX, 0.02f, 8.4f).Repeat(3, 0, 0, 2.4f)
-            .On(inside, "Carpet", material: new() { Shading = Shading.Carpet, CastsShadow = false });
+        var carpet = new Model()
+            .Quad(6.4f, 2, Gold).At(-8.7f, 0.036f, lineZ)
+            .Quad(6.4f, 1.7f, plush).At(-8.7f, 0.044f, lineZ)
+            .Patch(Gold, Outlines.Star(0.42f)).At(-11.2f, 0.052f, lineZ).Repeat(4, 1.55f, 0, 0);
+        var pad = new Model()
+            .Patch(Midnight.Lighter(0.12f), Outlines.Rounded(RowWidth + 0.4f, 1.7f, 0.4f, 2))
+            .Patch(Gold, Outlines.Star(0.36f)).Turn(20).At((RowWidth / 2) + 0.9f, 0, 0).MirrorX();
+        foreach (var row in rows)
+            carpet.Add(pad).At(row with { Y = 0.02f });
+        carpet.On(inside, "Carpet", material: new() { Shading = Shading.Carpet, CastsShadow = false });
 
-        Props.RopePosts(plush, new(-13.6f, 0, 1.3f), new(-8, 0, 1.3f)).On(inside, "Ropes").Solid(5.8f, 0.15f, new(-10.8f, 0, 1.3f));
-        Props.Palm(pot: Gold).On(inside, "Palm", new(-15, 0, 1)).Solid(1, 1);
-        Projector().On(inside, "Projector", new(screenX, 0, 6.1f)).Solid(1, 1.2f);
-        Poster(Sky, new Model().Add(Props.Dolphin()).Scale(0.3f).Turn(-30, 90, 0)).On(inside, "Poster", new(-11.9f, 0, 12.9f), yaw: -12).Solid(1, 0.3f);
+        Props.Palm(pot: Gold).On(inside, "Palm", new(-14.7f, 0, 15.7f)).Solid(1, 1);
+        Props.Fern(Gold).On(inside, "Fern", new(-3.2f, 0, 16)).Solid(0.8f, 0.8f);
+        Projector().On(inside, "Projector", new(-14.5f, 0, 1.3f), yaw: 75).Solid(1, 1.2f);
+        AddPoster(inside, 13, Sky, new Model().Add(Props.Dolphin()).Scale(0.34f).Turn(-30, 90, 0));
+        AddPoster(inside, 10, Pink, new Model().Plate(0.06f, Lemon, Outlines.Star(0.5f)));
     }
 
     private static Model Seats(Color plush, int count)
@@ -94,10 +96,12 @@ internal static class CinemaModels
             .Add(reel).Turn(0, 0, 90).At(0.06f, 2.2f, -0.42f).Repeat(2, 0, 0, 0.84f);
     }
 
-    private static Model Poster(Color ground, Model star) => new Model()
+    private static void AddPoster(Node inside, float z, Color ground, Model star) => new Model()
         .Box(0.1f, 0.7f, 0.1f, Gold).At(0.4f, 0, 0).MirrorX()
         .Plate(0.14f, Gold, Outlines.Rounded(1.4f, 1.9f, 0.12f, 2)).At(0, 1.55f, 0)
         .Plate(0.18f, ground, Outlines.Rectangle(1.16f, 1.66f)).At(0, 1.55f, 0)
         .Plate(0.22f, Navy, Outlines.Rectangle(0.9f, 0.16f)).At(0, 0.95f, 0)
-        .Add(star).At(0, 1.7f, -0.12f);
+        .Add(star).At(0, 1.7f, -0.12f)
+        .On(inside, "Poster", new(-14.8f, 0, z), yaw: -30)
+        .Solid(1.4f, 0.3f);
 }

@@ -26,7 +26,8 @@ internal static class Film
             .Quad(Width, 0.8f, Glass).At(0, Layer / 2, 1.7f)
             .Dress(screen, Light);
 
-        Node Cast(Role role, Model model, float x, float y) => model.On(screen, role.ToString(), new(x, Layer * ((int)role + 1) * 2, y), material: Light);
+        Node Cast(Role role, Model model, float x, float y) =>
+            model.On(screen, role.ToString(), new(x, Layer * ((int)role + 1) * 2, y), material: Light);
 
         screen.Add(new Animator(Reel)
         {

@@ -18,11 +18,15 @@ internal static class Catchers
     {
         var tank = GalleyModels.Tank(color).On(parent, "Tank", at).Solid(GalleyModels.TankWidth, 3.3f, new(0, 0, 0.7f));
         AddWater(tank.Child("Water", GalleyModels.Pool), kind);
-        var (arm, claw) = AddCrane(tank.Child("Crane", GalleyModels.Pool with { X = -reach * GalleyModels.JibLength, Y = 0 }, yaw: 90 * reach), kind, reach);
+        var crane = tank.Child("Crane", GalleyModels.Pool with { X = -reach * GalleyModels.JibLength, Y = 0 }, yaw: 90 * reach);
+        var (arm, claw) = AddCrane(crane, kind, reach);
 
         var stand = tank.AddStand(kind, new(0, 0, (-GalleyModels.Depth / 2) - Stands.Gap));
         var ring = stand.Child("Ring holder").Off().AddSupplyRing(kind);
+
+        // A catcher shows its ring from one level higher than other stations do.
         ring.Node.Parent!.Parent!.Active = true;
+
         var spots = from layer in Shelving.Stack(GalleyModels.Ice, Layers, Items.HeightOf(kind))
                     from spot in Shelving.Grid(layer, Columns, 1, 1.05f)
                     select spot;
@@ -33,7 +37,7 @@ internal static class Catchers
             Max_Fish = Columns * Layers,
             Positions = tank.AddRests(kind, spots),
             catcher_Machine_Arm = arm,
-            fish_count_text = tank.AddStockSign(new(0, 0.15f, -GalleyModels.Depth / 2), Pictures.Of(kind)),
+            fish_count_text = tank.AddStockSign(new(reach * 1.6f, 1.7f, 2.1f), Pictures.Of(kind)),
             fillerImage = ring,
         });
     }

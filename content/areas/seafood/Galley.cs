@@ -43,7 +43,7 @@ internal sealed class Galley
         var plates = from level in Shelving.Stack(new(0, Fit.Counter, 0), (RawPile + 1) / 2, Items.HeightOf(cooked))
                      from spot in Shelving.Grid(level, 1, 2, 0, 0.94f)
                      select spot;
-        var (board, chef, puff) = AddChef(Root, BoardPlace, raw);
+        var (board, chef, puff) = AddChef(Root, Uniforms.Chef, BoardPlace, raw);
         _kitchen = Pass.Add(new Seafood_controller
         {
             cookedFishPrefab = Items.Of(cooked),
@@ -55,12 +55,13 @@ internal sealed class Galley
             fillerImage = Pass.AddSupplyRing(cooked),
         });
 
+        var ice = Place(PilePlace, Fit.Counter + GalleyModels.TrayHeight, -0.2f);
         Drop = Root.AddStand($"{raw} drop", Place(PilePlace, z: StandZ), Pictures.Of(Uniforms.Chef));
         _kitchen.collectRawSeafood = Drop.Add(new Seafood_collect
         {
             seafood_type = raw,
             seafood_Controller = _kitchen,
-            StackPos = Root.AddRests(raw, Shelving.Stack(Place(PilePlace, Fit.Counter + GalleyModels.TrayHeight, -0.2f), RawPile, Items.HeightOf(raw))),
+            StackPos = Root.AddRests(raw, Shelving.Stack(ice, RawPile, Items.HeightOf(raw))),
         });
     }
 
@@ -78,7 +79,7 @@ internal sealed class Galley
         var table = AddTable("Larger table", TableWidth + Extension).Off();
         var pot = GalleyModels.Stockpot.On(table, "Stockpot", Place(BoardPlace, Fit.Counter, 0.35f));
         pot.AddEffect(Effects.Steam, new(0, 0.7f, 0), playsOnEnable: true);
-        var (board, chef, puff) = AddChef(table, BoardPlace + Extension - 0.1f, _kitchen.collectRawSeafood.Takes);
+        var (board, chef, puff) = AddChef(table, Uniforms.SecondChef, BoardPlace + Extension, _kitchen.collectRawSeafood.Takes);
         var upgrade = Root.Child("Table upgrade").Off();
         upgrade.Add(new Upgrade_Food_table
         {
@@ -104,10 +105,10 @@ internal sealed class Galley
         .On(Root, name)
         .Solid(width, GalleyModels.Depth + ChefZ, Place(width / 2, z: ChefZ / 2));
 
-    private (Node Board, Animator Chef, ParticleEmitter Puff) AddChef(Node parent, float place, Pickable_Objects raw)
+    private (Node Board, Animator Chef, ParticleEmitter Puff) AddChef(Node parent, Look look, float place, Pickable_Objects raw)
     {
         var board = GalleyModels.Board.On(parent, "Board", Place(place, Fit.Counter, 0.35f)).AddRest(raw, new(0, GalleyModels.TrayHeight, 0));
-        var chef = Person.Standing(parent, Uniforms.Chef, PostMoves.Chef, Place(place, z: ChefZ), yaw: 180);
+        var chef = Person.Standing(parent, look, PostMoves.Chef, Place(place, z: ChefZ), yaw: 180);
         GalleyModels.Cleaver.On(chef.Hand, "Cleaver");
         return (board, chef.Animator, board.AddEffect(Effects.Poof));
     }

@@ -37,7 +37,7 @@ internal static class SeafoodModels
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Mooring().On(inside, "Mooring posts", new(side * 6, 0, 0.8f)).Solid(5.4f, 0.5f);
-            WallFish(side < 0 ? Coral : Teal).On(inside, "Wall fish", new(side * 4.2f, 1.75f, SeafoodRestaurant.Length - 0.45f));
+            Mural().On(inside, "Mural", new(side * Lot.Middle, 0, SeafoodRestaurant.Length - 0.42f));
         }
 
         Lighthouse().On(inside, "Lighthouse", new(14.7f, 0, 1.4f)).Solid(1.6f, 1.6f);
@@ -59,10 +59,23 @@ internal static class SeafoodModels
             .Add(Props.Lifebuoy()).Scale(0.8f).At(0, 0.5f, -0.32f);
     }
 
+    private static Model Mural()
+    {
+        const int Points = 54;
+        const float Half = Lot.Width / 2;
+        var crests = Enumerable.Range(0, Points + 1).Select(i => (Half * (1 - (2f * i / Points)), 1.35f + (0.14f * float.SinPi(i / 3f))));
+        return new Model()
+            .Plate(0.03f, Water, [(-Half, 0.45f), (Half, 0.45f), .. crests])
+            .Add(WallFish(Coral)).Scale(0.8f).Turn(0, 0, -15).At(-5.9f, 2.05f, 0)
+            .Add(WallFish(Gold)).Scale(0.8f).Turn(0, 0, 12).At(-1.6f, 2.1f, 0)
+            .Add(WallFish(Teal)).Scale(0.8f).Turn(0, 180, -12).At(1.6f, 2.1f, 0)
+            .Add(WallFish(Orange)).Scale(0.8f).Turn(0, 0, -15).At(5.7f, 2.05f, 0);
+    }
+
     private static Model WallFish(Color color) => new Model()
         .Ball(0.62f, 0.36f, 0.1f, color).Sides(10)
         .Plate(0.08f, color.Shaded(), (0.45f, 0), (1, 0.36f), (0.85f, 0), (1, -0.36f))
-        .Ball(0.07f, White).Sides(6).At(-0.34f, 0.08f, -0.07f);
+        .Ball(0.07f, White).Sides(6).At(-0.34f, 0.08f, -0.07f).MirrorZ();
 
     private static Model Lighthouse() => new Model()
         .Puck(0.9f, 0.25f, Steel)

@@ -12,29 +12,29 @@ public sealed class SeafoodRestaurant
     private const float GalleyZ = 13.3f;
     private const float AisleZ = 8.7f;
 
-    private static readonly Vector3[] TablePlaces = [new(-5.6f, 0, 4.9f), new(5.6f, 0, 4.9f), new(-11, 0, 3.7f), new(11, 0, 3.7f)];
+    private static readonly Vector3[] TablePlaces = [new(-5.6f, 0, 4.1f), new(5.6f, 0, 4.1f), new(-11.2f, 0, 3.9f), new(11.2f, 0, 3.9f)];
 
     private readonly SeaFoodRestaurantArea _area;
 
     public SeafoodRestaurant(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Seafood", ShipSide.Both, z, Length, Pictures.Of(Pickable_Objects.CookedLobster)) { Doorstep = new(4.4f, 0, 3) }
+        var lot = new Lot(floor, "Seafood", ShipSide.Both, z, Length, Pictures.Of(Pickable_Objects.CookedLobster)) { Doorstep = new(4.4f, 0, 3.5f) }
             .Pave(SeafoodModels.Driftwood, Shading.Planks, Navy)
-            .BackWall(White, Blue);
+            .BackWall(Glass, Blue, boardShift: new(-3.2f, 0.65f, 0.3f));
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new SeaFoodRestaurantArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure, isUnlocked = true });
         inside.AddCashPile(floor, new(-14.3f, 0, AisleZ), gangway);
         SeafoodModels.AddDressing(inside, TablePlaces);
-        floor.AddOfferPlace(inside, new(9.5f, 0, AisleZ));
+        floor.AddOfferPlace(inside, new(6, 0, AisleZ));
 
         var fish = new Galley(inside, ShipSide.Port, GalleyZ, Pickable_Objects.Fish, Pickable_Objects.CookedFish, Blue);
         var lobster = new Galley(inside, ShipSide.Starboard, GalleyZ, Pickable_Objects.Lobster, Pickable_Objects.CookedLobster, Coral);
         var waiter = AddWaiter(fish, lobster);
 
-        var hiring = new Offer(waiter.Group, "Seafood waiter hire", "WAITER", Pictures.Of(Uniforms.Waiter), new(14, 0, AisleZ - 0.6f));
+        var hiring = new Offer(waiter.Group, "Seafood waiter hire", "WAITER", Pictures.Of(Uniforms.Waiter), new(14.1f, 0, AisleZ));
         Waiter = hiring.Hires(waiter, prices.Waiter).OnSale();
-        var kitchen = new Offer(inside, "Seafood kitchen", "KITCHEN", Pictures.Of(Uniforms.Chef), new(-9.6f, 0, AisleZ));
+        var kitchen = new Offer(inside, "Seafood kitchen", "KITCHEN", Pictures.Of(Uniforms.Chef), new(-5.6f, 0, AisleZ + 0.2f));
         Kitchen = kitchen.Sells(fish.AddLargerTable(), prices.Kitchen);
         _area.AddTable("Table 1", TablePlaces[0], SeafoodModels.Table);
         var secondTable = SellTable(1, prices.SecondTable);
@@ -66,7 +66,7 @@ public sealed class SeafoodRestaurant
 
     private Post<SeaFoodHelper> AddWaiter(Galley fish, Galley lobster)
     {
-        var waiter = _area.Node.AddStaff("Seafood waiter", Uniforms.Waiter, new(-3.6f, 0, AisleZ), agent => new SeaFoodHelper
+        var waiter = _area.Node.AddStaff("Seafood waiter", Uniforms.Waiter, new(-3.2f, 0, AisleZ), agent => new SeaFoodHelper
         {
             Agent = agent,
             seaFoodRestaurantArea = _area,

@@ -10,15 +10,15 @@ public sealed class SnackBar
 
     private const float CountersZ = 15.6f;
 
-    private static readonly Vector3[] TablePlaces = [new(5.6f, 0, 8.9f), new(10.8f, 0, 5.9f), new(5.8f, 0, 2.9f)];
+    private static readonly Vector3[] TablePlaces = [new(5.4f, 0, 8), new(10.9f, 0, 5.2f), new(6.3f, 0, 2.8f)];
 
     private readonly CinemaRestaurantArea _area;
 
     public SnackBar(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Snack bar", ShipSide.Starboard, z, Length, Pictures.Of(Pickable_Objects.Popcorn)) { Doorstep = new(4.4f, 0, 5.9f) }
+        var lot = new Lot(floor, "Snack bar", ShipSide.Starboard, z, Length, Pictures.Of(Pickable_Objects.Popcorn)) { Doorstep = new(4.4f, 0, 4.8f) }
             .Pave(Cream, Shading.Tiles, Red)
-            .BackWall(Lemon, Red);
+            .BackWall(Peach, Red, boardShift: new(-0.9f, 0.65f, 0.3f));
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 12.5f));
         _area = inside.Add(new CinemaRestaurantArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
@@ -43,7 +43,7 @@ public sealed class SnackBar
         _area.cinemaRestaurantHelper = waiter.Worker;
 
         _area.AddTable("Table 1", TablePlaces[0], SnackBarModels.Table);
-        Waiter = new Offer(waiter.Group, "Snack bar waiter hire", "WAITER", Pictures.Of(Uniforms.Shopkeeper), new(10.4f, 0, 10.6f))
+        Waiter = new Offer(waiter.Group, "Snack bar waiter hire", "WAITER", Pictures.Of(Uniforms.Shopkeeper), new(10.8f, 0, 10.8f))
             .Hires(waiter, prices.Waiter);
         Drinks = new Offer(inside, "Snack bar drinks", "DRINKS", Pictures.Of(Pickable_Objects.Pepsi), fountain.LocalPosition - new Vector3(0, 0, 0.6f))
             .Sells(fountain, prices.Drinks).LeadsTo(SellTable(2, prices.ThirdTable));

@@ -66,6 +66,19 @@ public static class Uniforms
         Trim = [Trims.Buttons(Slate), Trims.Scarf(Red)],
     };
 
+    public static Look SecondChef { get; } = new()
+    {
+        Skin = Skins.Deep,
+        Hair = Hair.Bob(Hair.Raven),
+        Top = White,
+        Bottom = Slate,
+        Shoes = Ink,
+        Sleeves = Sleeves.Long,
+        Legwear = Legwear.Trousers,
+        Hat = Hats.Toque(),
+        Trim = [Trims.Buttons(Slate), Trims.Scarf(Blue)],
+    };
+
     public static Look Receptionist { get; } = new()
     {
         Skin = Skins.Bronze,

@@ -20,9 +20,9 @@ public sealed class Ship1Floor1 : DeckPlan
             Housekeepers: (60, 350),
             Coffee: new(100, Attendant: 200)));
         var seafood = new SeafoodRestaurant(floor, 42.5f, new(
-            Entrance: 250, SecondTable: 150, Waiter: 350, Lobster: 320, ThirdTable: 400, Kitchen: 550, FourthTable: 650));
-        var cinema = new Cinema(floor, 60.5f, new(Entrance: 500, SecondRow: 450, Seller: 420, ThirdRow: 750));
-        var snackBar = new SnackBar(floor, 60.5f, new(Entrance: 700, SecondTable: 650, Waiter: 800, Drinks: 850, ThirdTable: 950));
+            Entrance: 250, SecondTable: 150, Waiter: 350, Lobster: 320, ThirdTable: 450, Kitchen: 750, FourthTable: 900));
+        var cinema = new Cinema(floor, 60.5f, new(Entrance: 600, SecondRow: 650, Seller: 500, ThirdRow: 1200));
+        var snackBar = new SnackBar(floor, 60.5f, new(Entrance: 1100, SecondTable: 950, Waiter: 1300, Drinks: 1500, ThirdTable: 1800));
         floor.Tutorial.cinemaArea = cinema.Area;
 
         // The lessons come in this order, and an area has no guests before its own.

@@ -1,0 +1,70 @@
+using Linervale.Content;
+using Linervale.Game;
+using static Linervale.Game.Pickable_Objects;
+
+namespace Linervale.Tests.Stations;
+
+public class SeafoodTests
+{
+    [Fact]
+    public void The_claw_rests_over_a_full_counter_and_makes_up_what_is_taken() => Fresh.Run(game =>
+    {
+        var deck = OpenRestaurant(game);
+        var catcher = Scene.Require<Fish_Catcher>();
+        var arm = catcher.catcher_Machine_Arm.Node.Require<Animator>();
+        game.Seconds(20);
+        Assert.Equal(("6/6", false), (catcher.fish_count_text.Text, arm.Enabled));
+
+        deck.StandAt(catcher, 3.5f);
+        deck.StepAway();
+        Assert.Equal([Fish, Fish, Fish, Fish], deck.Carried);
+        Assert.True(arm.Enabled);
+
+        game.Seconds(12);
+        Assert.Equal(("6/6", false), (catcher.fish_count_text.Text, arm.Enabled));
+    });
+
+    [Fact]
+    public void A_kitchen_takes_its_own_kind_until_counter_and_pile_are_full_and_leaves_the_player_the_rest() => Fresh.Run(game =>
+    {
+        var deck = OpenRestaurant(game);
+        var kitchen = Scene.Require<Seafood_controller>();
+        deck.Carry(Lobster);
+        for (var trip = 0; trip < 4; trip++)
+        {
+            deck.Carry(Fish, Fish, Fish);
+            deck.StandAt(kitchen.collectRawSeafood, 10);
+            deck.StepAway();
+        }
+
+        Assert.Equal((6, 5), (kitchen.Current_Seafood_Count, kitchen.RawSeafood.Count));
+        Assert.Equal([Lobster, Fish], deck.Carried);
+    });
+
+    [Fact]
+    public void A_table_upgraded_in_mid_chop_loses_no_dish_and_leaves_no_chef_chopping() => Fresh.Run(game =>
+    {
+        var deck = OpenRestaurant(game);
+        var kitchen = Scene.Require<Seafood_controller>();
+        var firstChef = kitchen.chefAnim;
+        deck.Carry(Fish, Fish);
+        deck.StandAt(kitchen.collectRawSeafood, 1);
+        game.Until(() => firstChef.State.Name == "Chop");
+
+        Scene.Find<Upgrade_Food_table>(includeOff: true)!.Node.Active = true;
+        game.Until(() => kitchen.chefAnim != firstChef && kitchen.chefAnim.State.Name == "Chop");
+        game.Seconds(3);
+
+        Assert.Equal(2, kitchen.Current_Seafood_Count);
+        Assert.Equal(("Stir", "Stir"), (firstChef.State.Name, kitchen.chefAnim.State.Name));
+    });
+
+    private static Workshop OpenRestaurant(TestGame game)
+    {
+        var deck = new Workshop(game);
+        _ = new SeafoodRestaurant(deck.Floor, 20, new(1, 1, 1, 1, 1, 1, 1));
+        deck.Floor.Tutorial.seafoodRestaurantArea!.Node.Active = true;
+        game.Seconds(0.5f);
+        return deck;
+    }
+}
