@@ -30,6 +30,6 @@ public static class ReviewCardScreen
         var star = card.AddPicture(Icons.EmptyStar, Pin.Top(StarSide, StarSide).At(fromMiddle * StarSpacing, -248)).Node;
         var lit = star.AddPicture(Icons.Star, Pin.Fill()).Node;
         lit.Add(new Entrance());
-        return (star.Add(new Button()), lit);
+        return (star.Add(new Button()).Bouncing(), lit);
     }
 }

@@ -1,25 +1,23 @@
+using Velmora.UI.Popup;
+
 namespace Linervale.Content;
 
-/// <summary>Makes a card spring to its size each time it comes on, even while the game is paused.</summary>
+/// <summary>Makes a card or a piece of furniture spring to its size each time it comes on.</summary>
 public sealed class Entrance : Component
 {
-    private const float Duration = 0.28f;
+    private readonly ShowHideDirector _director = new() { _duration = 0.28f, _curveForShow = Motions.Spring };
 
-    private float _progress;
-
-    public override bool RunsWhilePaused => true;
-
-    protected override void OnEnable() => Show(0);
-
-    protected override void OnFrame()
+    /// <summary>What fades in meanwhile.</summary>
+    public List<CanvasGroup> Fading
     {
-        if (_progress < 1)
-            Show(_progress + (Time.FrameLength / Duration));
+        init => _director._canvasGroupList = value;
     }
 
-    private void Show(float progress)
+    protected override void OnCreate() => Node.Add(_director)._transforms = [Node];
+
+    protected override void OnEnable()
     {
-        _progress = progress;
-        Node.LocalScale = new(Motions.Spring(progress));
+        _director.Hide(isImmediately: true);
+        _director.Show();
     }
 }

@@ -3,7 +3,11 @@ namespace Linervale.Content;
 /// <summary>The interface's animations. Each moves the animator's own object; those that fade need a canvas group on it.</summary>
 public static class Motions
 {
-    private const float Overshoot = 2.2f;
+    /// <summary>The scale of something that springs in: from 0.7, past 1 and back.</summary>
+    public static Curve Spring { get; } = new(new(0, 0.7f, OutTangent: 1.5f), new(0.55f, 1.045f), new(1, 1));
+
+    /// <summary>The scale of a button that has been let go: from pressed, past 1 and back.</summary>
+    public static Curve Bounce { get; } = new(new(0, 0.92f, OutTangent: 1.2f), new(0.3f, 1.08f), new(0.7f, 0.985f), new(1, 1));
 
     /// <summary>Swells for a moment on the trigger "Collect".</summary>
     public static AnimationGraph Bump { get; } = new AnimationGraph(
@@ -50,16 +54,9 @@ public static class Motions
     public static Clip Move(string name, float seconds, Action<Node, float> show) =>
         new(name, seconds) { Drive = (animator, t) => show(animator.Node, t) };
 
-    /// <summary>The scale of something that springs in: from 0.7, past 1 and back.</summary>
-    public static float Spring(float progress)
-    {
-        var left = Maths.Clamp01(progress) - 1;
-        return 1 + (0.3f * left * left * (((Overshoot + 1) * left) + Overshoot));
-    }
-
     private static void Reveal(Node node, float progress)
     {
-        node.LocalScale = new(Spring(progress));
+        node.LocalScale = new(Spring.Evaluate(progress));
         node.Require<CanvasGroup>().Alpha = Maths.Clamp01(progress * 3);
     }
 

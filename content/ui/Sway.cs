@@ -1,8 +1,11 @@
+using Velmora.Util;
+
 namespace Linervale.Content;
 
 /// <summary>Rocks, bobs or pulses an object about the placement it was built with.</summary>
 public sealed class Sway : Component
 {
+    private TweenUtil.Token _loop;
     private Vector3 _position;
     private Quaternion _rotation;
     private Vector3 _scale;
@@ -23,9 +26,13 @@ public sealed class Sway : Component
 
     protected override void OnCreate() => (_position, _rotation, _scale) = (Node.LocalPosition, Node.LocalRotation, Node.LocalScale);
 
-    protected override void OnFrame()
+    protected override void OnEnable() => _loop = TweenUtil.LoopManual(this, isYoyo: false, Period, static (sway, ratio) => sway.Show(ratio));
+
+    protected override void OnDisable() => _loop.Stop();
+
+    private void Show(float ratio)
     {
-        var (swing, lagging) = MathF.SinCos((float)(((Time.Elapsed / Period) + Phase) % 1) * MathF.Tau);
+        var (swing, lagging) = float.SinCosPi(2 * (ratio + Phase));
         Node.LocalPosition = _position + (Travel * swing);
         Node.LocalRotation = _rotation * Rotations.Euler(Tilt * lagging);
         Node.LocalScale = _scale * (1 + (Swell * swing));

@@ -1,3 +1,5 @@
+using Velmora.UI;
+
 namespace Linervale.Content;
 
 /// <summary>
@@ -51,9 +53,12 @@ public static class Widgets
     /// <inheritdoc cref="AddDialog(Node, string, float, float)"/>
     public static Node AddDialog(this Node screen, string title, float width, float height, out Label titleLabel)
     {
-        screen.AddPicture(null, Pin.Fill(), Palette.Navy.WithAlpha(0.55f)).BlocksTaps = true;
+        // The veil stops taps from its first frame, while its shade is still fading in.
+        var veil = screen.AddPicture(null, Pin.Fill(), Color.Clear);
+        veil.BlocksTaps = true;
+        var shade = veil.Node.AddPicture(null, Pin.Fill(), Palette.Navy.WithAlpha(0.55f)).Node.Add(new CanvasGroup());
         var card = screen.AddCard("Card", Pin.Center(width, height), radius: 36);
-        card.Add(new Entrance());
+        card.Add(new Entrance { Fading = [shade] });
         var ribbon = card.AddPicture(Panels.Raised(Palette.Blue, 28), Pin.Top(width - 90, 76).At(0, 22)).Node;
         titleLabel = ribbon.AddLabel(title, Lettering.Outlined(36), Pin.Fill(20, 12, 20, 6));
         return card;
@@ -86,8 +91,16 @@ public static class Widgets
     {
         var node = parent.AddBox(name, pin);
         node.Add(new Picture { Sprite = Panels.Raised(color, ButtonRadius) });
-        var button = node.Add(new Button());
+        var button = node.Add(new Button()).Bouncing();
         button.Clicked += clicked;
+        return button;
+    }
+
+    /// <summary>Makes a button bounce when it is clicked.</summary>
+    public static Button Bouncing(this Button button)
+    {
+        var bounce = button.Node.Add(new SimpleClickAnimation { _curve = Motions.Bounce });
+        button.Clicked += () => bounce.OnClickButton(button);
         return button;
     }
 

@@ -93,7 +93,8 @@ public sealed partial class CurrencyEffector
     private Steps Co_Absorb(SpreadInfo info, float seconds)
     {
         var coin = info.Partial;
-        yield return Wait.For(Co_Fly(coin, info.AbosrbEndPoint, seconds, _absorb_MoveCurve, (_spread_EndScale, _absorb_EndScale, _absorb_ScaleCurve)));
+        var scale = (_spread_EndScale, _absorb_EndScale, _absorb_ScaleCurve);
+        yield return Wait.For(Co_Fly(coin, info.AbosrbEndPoint, seconds, _absorb_MoveCurve, scale));
         if (!coin.IsUsed)
             yield break;
 

@@ -14,7 +14,7 @@ public static class StartUpScene
         Motions.Move("Waiting", 1, static (logo, _) => logo.Require<CanvasGroup>().Alpha = 0),
         Motions.Move(Loader.LogoInfo.State, 0.6f, static (logo, t) =>
         {
-            logo.LocalScale = new(Motions.Spring(t));
+            logo.LocalScale = new(Motions.Spring.Evaluate(t));
             logo.Require<CanvasGroup>().Alpha = Maths.Clamp01(t * 2);
         }));
 

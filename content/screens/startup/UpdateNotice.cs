@@ -12,7 +12,7 @@ public static class UpdateNotice
         card.AddPicture(Icons.Upgrade, Pin.Top(92, 92).At(0, -72));
         var notNow = card.AddButton("", Palette.Steel, Pin.Bottom(250, 72).At(-134, 28));
         var update = card.AddButton("", Palette.Money, Pin.Bottom(250, 72).At(134, 28));
-        var view = root.Add(new AppUpdateNotifyPopupView
+        root.Add(new AppUpdateNotifyPopupView
         {
             BTN_Update = update,
             BTN_NotNow = notNow,
@@ -21,8 +21,6 @@ public static class UpdateNotice
             TXT_UpdateCaption = update.Node.InChildren<Label>()!,
             TXT_NotNowCaption = notNow.Node.InChildren<Label>()!,
         });
-        update.Clicked += () => view.OnButtonEvent(update);
-        notNow.Clicked += () => view.OnButtonEvent(notNow);
         return root;
     }
 }
