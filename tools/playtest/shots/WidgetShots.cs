@@ -39,7 +39,7 @@ public static class WidgetShots
         });
 
         // A bubble is drawn only once it has been shown.
-        var stage = Scene.Roots[^1];
+        var stage = Scene.Roots.First(root => root.Name == Scene.Name);
         stage.Named("Tea")!.Children[0].Children[0].Require<Picture>().Fill = 0.3f;
         var looks = stage.Named("Scarce key")!.Children[0].Children[0].Children;
         (looks[0].Active, looks[1].Active) = (false, true);
