@@ -2,12 +2,13 @@ using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>The second ship's grand deck: the restaurant ahead of the cabins, and astern of them a court that leads to the cinema and the casino.</summary>
+/// <summary>The second ship's grand deck: the restaurant ahead of the cabins, and astern a court that leads to the cinema and the casino.</summary>
 public sealed class Ship2Floor1 : DeckPlan
 {
     private const float RestaurantZ = 29.2f;
 
     private static readonly Color Royal = Color.Hex(0x5433A8);
+    private static readonly Color Emerald = Color.Hex(0x1B6E62);
 
     public override int Number => 4;
 
@@ -21,12 +22,12 @@ public sealed class Ship2Floor1 : DeckPlan
     {
         var decor = new RoomsDeck.Decor(Single: Teal, Double: Wine, Suite: Royal, Lobby: Brass) { Marble = Color.Hex(0x2F7F94) };
         var rooms = new RoomsDeck(floor, decor, new(
-            Cabins: [new(0, 30, 160), new(50, 50, 220), new(40, 80, 300), new(150, 180, 400)],
-            Housekeepers: (60, 300),
-            Coffee: new(100, Attendant: 200)));
-        var restaurant = new Restaurant(floor, RestaurantZ, new(Entrance: 200, Burgers: 220, Waiter: 300, Tables: 340, Tea: 400, Grill: 480), Royal);
-        var cinema = new Cinema(floor, Extent.Aft, new(Entrance: 600, SecondRow: 650, Seller: 700, ThirdRow: 800), Blue);
-        var casino = new Casino(floor, Extent.Aft, new(Entrance: 900, Slots: 850, Attendant: 950, Roulette: 1100, BlackJack: 1300), Forest.Shaded(0.3f));
+            Cabins: [new(0, 30, 200), new(50, 60, 300), new(40, 100, 450), new(180, 240, 650)],
+            Housekeepers: (70, 400),
+            Coffee: new(120, Attendant: 260)));
+        var restaurant = new Restaurant(floor, RestaurantZ, new(Entrance: 280, Burgers: 320, Waiter: 420, Tables: 500, Tea: 600, Grill: 750), Royal);
+        var cinema = new Cinema(floor, Extent.Aft, new(Entrance: 900, SecondRow: 1000, Seller: 950, ThirdRow: 1300), Blue);
+        var casino = new Casino(floor, Extent.Aft, new(Entrance: 1600, Slots: 1500, Attendant: 1700, Roulette: 2000, BlackJack: 2400), Emerald);
         GrandCourt.Build(floor, -GrandCourt.Length);
 
         rooms.CabinMat(4).RaisesShipLevel().LeadsTo(restaurant.Entrance);
