@@ -2,7 +2,7 @@ using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
 
-namespace Linervale.Tests.Content;
+namespace Linervale.Tests;
 
 public class NightlifeTests
 {

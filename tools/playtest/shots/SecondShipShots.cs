@@ -10,8 +10,8 @@ internal static class SecondShipShots
     [Shot("second-ship-unlocked")]
     public static void Unlocked(Studio studio)
     {
-        var (hand, last) = (new Hand(() => studio.Frames()), FloorFacts.Of(Floor - 1));
-        var trips = new MapTrips(hand);
+        var last = FloorFacts.Of(Floor - 1);
+        var trips = new MapTrips(new Hand(() => studio.Frames()));
         studio.OpenNewFloor(last.Number);
         for (var star = 0; star < last.Purchases; star++)
             Star_Bar_Controller.instance!.IncreaseStar();
@@ -20,12 +20,10 @@ internal static class SecondShipShots
         studio.Save("badge");
         studio.Until(trips.OpenByButton);
         studio.Seconds(3);
-        for (var step = 1; FloorFacts.Loaded == last && step <= 4; step++)
-        {
-            studio.Save($"map-{step}");
-            trips.Choose(FloorFacts.Of(Floor));
-            studio.Seconds(2);
-        }
+        studio.Save("world");
+        trips.Choose(FloorFacts.Of(Floor));
+        studio.Seconds(2);
+        studio.Save("floors");
     }
 
     [Shot("second-ship")]
@@ -36,10 +34,13 @@ internal static class SecondShipShots
         studio.Save("arrival");
         studio.OpenBoughtFloor(Floor);
         studio.Seconds(70);
-        foreach (var (name, z) in new[] { ("stern", -19), ("court", -3), ("cabins", 19), ("restaurant", 36), ("bow", 50) })
+        foreach (var (name, z) in new[] { ("stern", -19), ("cabins", 19), ("restaurant", 36), ("bow", 50) })
         {
             studio.Look(new(0, 0, z), distance: 31);
             studio.Save(name);
         }
+
+        studio.Look(new(0, 0, -3), distance: 23);
+        studio.Save("court");
     }
 }
