@@ -1,6 +1,6 @@
 namespace Linervale.Content;
 
-/// <summary>Lets a tune take the place of the deck's music for a listener nearby. One fades out before the other fades in, so they never clash.</summary>
+/// <summary>Lets a tune replace the deck's music for a listener nearby. One fades out before the other fades in, so they never clash.</summary>
 public sealed class MusicTakeover(SoundSource tune, SoundSource deckMusic, Node listener) : Component
 {
     private const float FadeSeconds = 0.7f;

@@ -8,7 +8,10 @@ internal static class CasinoModels
     public static readonly (float, float)[] Diamond = [(0, 1), (0.7f, 0), (0, -1), (-0.7f, 0)];
 
     public static readonly (float, float)[] Heart =
-        [(0, -0.95f), (0.9f, 0.15f), (0.9f, 0.6f), (0.6f, 0.88f), (0.25f, 0.85f), (0, 0.5f), (-0.25f, 0.85f), (-0.6f, 0.88f), (-0.9f, 0.6f), (-0.9f, 0.15f)];
+    [
+        (0, -0.95f), (0.9f, 0.15f), (0.9f, 0.6f), (0.6f, 0.88f), (0.25f, 0.85f),
+        (0, 0.5f), (-0.25f, 0.85f), (-0.6f, 0.88f), (-0.9f, 0.6f), (-0.9f, 0.15f),
+    ];
 
     public static Model Dice { get; } = new Model()
         .Add(Die(White, Ink)).Turn(-15).At(-0.5f, 0, 0)

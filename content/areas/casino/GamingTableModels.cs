@@ -11,7 +11,7 @@ internal static class GamingTableModels
     private const float WheelRadius = 0.72f;
     private const int CardsEach = 2;
 
-    /// <summary>The share of a round in which the stakes are laid. The game is over by the time that the last round's next one gets further.</summary>
+    /// <summary>The share of a round in which the stakes are laid. After the last round, the guests rise within it.</summary>
     private const float Staking = 0.25f;
 
     public static readonly Vector3[] Stools = [.. Shelving.Grid(Vector3.Zero, 2, 2, Side + (2 * Fit.TableGap), 1.6f)];

@@ -64,5 +64,6 @@ internal static class GamingTables
             table.AddEffect(Effects.Sparkles, new(0, Fit.Table, 0)));
     }
 
-    private sealed record Fittings(Node Group, Node Stand, Animator Play, List<Node> Slots, Node ChipsSign, Node CleaningSign, ParticleEmitter Sparkles);
+    private sealed record Fittings(
+        Node Group, Node Stand, Animator Play, List<Node> Slots, Node ChipsSign, Node CleaningSign, ParticleEmitter Sparkles);
 }

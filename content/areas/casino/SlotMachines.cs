@@ -22,14 +22,19 @@ internal static class SlotMachines
     private static readonly Vector3 Pedestal = new(1.4f, 0.55f, -0.1f);
     private static readonly Vector3 Stool = new(0, 0, -(Depth / 2) - Fit.TableGap);
 
-    private static readonly Model Lever = new Model().Rod(Vector3.Zero, new(-0.08f, 0.75f, 0), 0.05f, Silver).Sides(5).Ball(0.14f, Red).At(-0.08f, 0.8f, 0);
+    private static readonly Model Lever = new Model()
+        .Rod(Vector3.Zero, new(-0.08f, 0.75f, 0), 0.05f, Silver).Sides(5)
+        .Ball(0.14f, Red).At(-0.08f, 0.8f, 0);
+
     private static readonly Model Reel = BuildReel();
 
     private static readonly ParticleStyle Alarm =
         Effects.Sparkles with { Burst = 0, Rate = 5, Seconds = float.PositiveInfinity, Speed = 0.6f, Radius = (0, 0.3f), Colors = [Red, Orange] };
 
     /// <summary>Joint 0 is the lever and the others are the reels, which stop one after another.</summary>
-    private static readonly AnimationGraph Play = new AnimationGraph(new Clip("Idle"), new Clip("Spin", 2) { Pose = static (joints, t, _) => Spin(joints, t) })
+    private static readonly AnimationGraph Play = new AnimationGraph(
+            new Clip("Idle"),
+            new Clip("Spin", 2) { Pose = static (joints, t, _) => Spin(joints, t) })
         .OnTrigger("PlayWin", "Spin");
 
     public static Model Icon { get; } =
