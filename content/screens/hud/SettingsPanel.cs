@@ -25,7 +25,7 @@ internal static class SettingsPanel
         row.AddPicture(icon, Pin.Left(46, 46));
         row.AddLabel(name, Lettering.Plain(26, TextAlign.Left), Pin.Fill(60, 0, 92, 0));
         var toggle = row.Add(new Toggle { OnLook = AddLook(row, Palette.Money, side: 1), OffLook = AddLook(row, Palette.Steel, side: -1) });
-        toggle.Clicked += () => flip(Audio_Manager.Current);
+        toggle.Bouncing().Clicked += () => flip(Audio_Manager.Current);
         row.Add(new SavedSwitch { Toggle = toggle, IsSwitchedOn = isOn });
     }
 
