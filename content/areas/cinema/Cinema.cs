@@ -3,7 +3,7 @@ using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>The cinema, to port: the door, the line and the ticket counter at the near end, and three rows that face the screen at the far one.</summary>
+/// <summary>The cinema, to port: door, line and ticket counter at the near end, and three rows that face the screen at the far one.</summary>
 public sealed class Cinema
 {
     public const float Length = 17;
@@ -27,7 +27,7 @@ public sealed class Cinema
             .Pave(CinemaModels.Midnight, Shading.Carpet, Gold);
         var inside = lot.Inside;
 
-        // The front guest keeps the heading that it came with, and must end up facing the seller: door, line and counter are in one row.
+        // Door, line and counter are in one row, so that guests come up facing the seller.
         var gangway = inside.AddGangway(floor.Livery, Counter with { X = -11.9f }, yaw: -90);
         var post = inside.Child("Seller's post", Counter + new Vector3(1.35f, 0, 0), yaw: -90);
         post.AddStandingMark(Vector3.Zero, picture: Pictures.Of(Canvas_Images.MovieTicket));

@@ -43,20 +43,16 @@ public sealed class SeafoodRestaurant
         Lobster = SellLobster(lobster, prices.Lobster).LeadsTo(thirdTable);
         secondTable.LeadsTo(Lobster);
 
+        // A star gate puts the entrance on sale, and the restaurant's lesson the first of the other mats.
         var entrance = lot.SellBehindGate(prices.Entrance);
-        Gate = floor.GateAt(StarLevel, "SEAFOOD", entrance);
-
         var tutorial = floor.Tutorial;
-        tutorial.star_Based_UnlockMat = Gate;
+        tutorial.star_Based_UnlockMat = floor.GateAt(StarLevel, "SEAFOOD", entrance);
         tutorial.restaurantAreaUnlocker = entrance.Node;
         tutorial.seafoodRestaurantArea = _area;
         tutorial.seafoodRestaurantHelper = waiter.Worker;
         tutorial.SeafoodRestaurantHelper = waiter.Group.Off();
         tutorial.Restaurant_Unlocker_Mats.Add(secondTable.Node);
     }
-
-    /// <summary>It stands in for the entrance's mat. The other mats wait for the restaurant's lesson.</summary>
-    public Star_Based_UnlockMat Gate { get; }
 
     public Mat Lobster { get; }
 

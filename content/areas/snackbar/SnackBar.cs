@@ -45,7 +45,8 @@ public sealed class SnackBar
         _area.AddTable("Table 1", TablePlaces[0], SnackBarModels.Table);
         Waiter = new Offer(waiter.Group, "Snack bar waiter hire", "WAITER", Pictures.Of(Uniforms.Shopkeeper), new(10.8f, 0, 10.8f))
             .Hires(waiter, prices.Waiter);
-        Drinks = new Offer(inside, "Snack bar drinks", "DRINKS", Pictures.Of(Pickable_Objects.Pepsi), fountain.LocalPosition - new Vector3(0, 0, 0.6f))
+        var beforeWall = fountain.LocalPosition - new Vector3(0, 0, 0.6f);
+        Drinks = new Offer(inside, "Snack bar drinks", "DRINKS", Pictures.Of(Pickable_Objects.Pepsi), beforeWall)
             .Sells(fountain, prices.Drinks).LeadsTo(SellTable(2, prices.ThirdTable));
         Entrance = lot.Sell(prices.Entrance).LeadsTo(Waiter, SellTable(1, prices.SecondTable).LeadsTo(Drinks));
     }

@@ -25,8 +25,7 @@ public sealed class Ship1Floor1 : DeckPlan
         var snackBar = new SnackBar(floor, 60.5f, new(Entrance: 1100, SecondTable: 950, Waiter: 1300, Drinks: 1500, ThirdTable: 1800));
         floor.Tutorial.cinemaArea = cinema.Area;
 
-        // The lessons come in this order, and an area has no guests before its own.
-        rooms.Coffee!.Shows(seafood.Gate.Node);
+        // The seafood's star gate asks for more stars than can be had without the coffee, so the lessons come in their order.
         seafood.Lobster.LeadsTo(cinema.Entrance);
         cinema.SecondRow.LeadsTo(snackBar.Entrance);
         rooms.CabinMat(4).RaisesShipLevel();

@@ -2,7 +2,7 @@ using Linervale.Content;
 using Linervale.Game;
 using static Linervale.Game.Pickable_Objects;
 
-namespace Linervale.Tests.Stations;
+namespace Linervale.Tests;
 
 public class SeafoodTests
 {
@@ -63,7 +63,9 @@ public class SeafoodTests
     {
         var deck = new Workshop(game);
         _ = new SeafoodRestaurant(deck.Floor, 20, new(1, 1, 1, 1, 1, 1, 1));
-        deck.Floor.Tutorial.seafoodRestaurantArea!.Node.Active = true;
+        var entrance = deck.Floor.Tutorial.restaurantAreaUnlocker!;
+        Preferences.SetInt(entrance.Require<Unlock_Pool>().PREF_KEY, 1);
+        entrance.Active = true;
         game.Seconds(0.5f);
         return deck;
     }

@@ -11,8 +11,7 @@ internal static class MainDeckShots
     [Shot("main-new")]
     public static void JustOpened(Studio studio)
     {
-        studio.OpenBoughtFloor(Floor, mat => mat.Node.Name is "Coffee machines");
-        Scene.Find<Star_Based_UnlockMat>(includeOff: true)!.Node.Active = true;
+        studio.OpenTaughtFloor(Floor);
         studio.Look(Scene.Require<Star_Based_UnlockMat>().Node.Position with { X = 0 }, distance: 25);
         studio.Save("gate");
 
