@@ -15,7 +15,7 @@ public sealed class Jacuzzi
 
     public Jacuzzi(Floor floor, float z, Prices prices)
     {
-        var lot = new Lot(floor, "Jacuzzi", ShipSide.Port, z, Length, Pictures.Of(Tub.Icon)) { Doorstep = new(-4.4f, 0, 15.2f) }
+        var lot = new Lot(floor, "Jacuzzi", ShipSide.Port, z, Length, Pictures.Of(Tub.Icon)) { Doorstep = new(-4.4f, 0, 12.4f) }
             .Pave(Peach, Shading.Tiles, Terracotta)
             .BackWall(Cream, Terracotta);
         var inside = lot.Inside;
@@ -35,7 +35,7 @@ public sealed class Jacuzzi
         _area.jacuzziHelper = attendant.Worker;
 
         Beds = new Offer(inside, "Jacuzzi sun beds", "SUN BEDS", Pictures.Of(PoolModels.BedIcon), beds.LocalPosition).Sells(beds, prices.Beds);
-        Attendant = new Offer(attendant.Group, "Jacuzzi attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-4.4f, 0, 11.7f))
+        Attendant = new Offer(attendant.Group, "Jacuzzi attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-7.9f, 0, 13))
             .Hires(attendant, prices.Attendant).LeadsTo(Beds);
         Entrance = lot.Sell(prices.Entrance).LeadsTo(Attendant);
     }

@@ -17,7 +17,7 @@ public sealed class Pool
     /// <param name="bar">The stand of the pool bar's cocktail tap.</param>
     public Pool(Floor floor, float z, Prices prices, Node bar)
     {
-        var lot = new Lot(floor, "Pool", ShipSide.Both, z, Length, Pictures.Of(Pickable_Objects.SwimTube));
+        var lot = new Lot(floor, "Pool", ShipSide.Both, z, Length, Pictures.Of(Pickable_Objects.SwimTube)) { Doorstep = new(4.4f, 0, 7) };
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14.1f, 0, 18.5f));
         _area = inside.Add(new PoolArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
@@ -31,16 +31,18 @@ public sealed class Pool
         var cover = Basin.AddCover(lot.Root, basin.LocalPosition, floor.Livery);
         SlideTower.Build(_area, new(-10.5f, 0, 19.8f));
         var tubes = AddTubes(new(4.9f, 0, 21.6f));
-        var (nearRow, farRow) = (AddRow("Near sun beds", 3.6f, Orange), AddRow("Far sun beds", 9.9f, Violet));
+        var (nearRow, farRow) = (AddRow("Near sun beds", 3.6f, Teal), AddRow("Far sun beds", 9.9f, Violet));
         var attendant = inside.AddStaff("Pool attendant", Uniforms.Lifeguard, new(7.2f, 0, 17.8f), agent =>
             new PoolHelper { Agent = agent, poolArea = _area, cocktailBar = bar, swimTubeCollector = tubes.Collector, trashPos = tubes.Bin });
         _area.poolHelper = attendant.Worker;
         _area.PoolHelperParent = attendant.Group;
-        (floor.Tutorial.poolArea, floor.Tutorial.poolHelper, floor.Tutorial.poolAreaTransform) = (_area, attendant.Worker, basin);
+        floor.Tutorial.poolArea = _area;
+        floor.Tutorial.poolHelper = attendant.Worker;
+        floor.Tutorial.poolAreaTransform = inside.Child("View", new(-3, 0, Length / 2));
 
         var hiring = new Offer(attendant.Group, "Pool attendant hire", "LIFEGUARD", Pictures.Of(Uniforms.Lifeguard), new(9.4f, 0, 15.2f));
         AttendantUpgrades = (hiring with { Name = "Pool attendant upgrade" }).UpgradesStaff(attendant, HelperType.Pool_Helper);
-        MoreBeds = SellRow(nearRow, "Pool sun beds 2", prices.MoreBeds);
+        MoreBeds = SellRow(nearRow, "Pool sun beds 2", prices.MoreBeds).Hides(PoolModels.AddSandcastles(inside, nearRow.LocalPosition));
         Attendant = hiring.Hires(attendant, prices.Attendant, AttendantUpgrades).LeadsTo(MoreBeds);
         Beds = SellRow(farRow, "Pool sun beds 1", prices.Beds).LeadsTo(Attendant);
         Entrance = lot.SellBehindGate(prices.Entrance).Hides(cover).LeadsTo(Beds);

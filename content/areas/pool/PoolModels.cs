@@ -57,6 +57,22 @@ internal static class PoolModels
         .Add(Props.Parasol(color)).At(pitch * 1.45f, 0, 0.4f)
         .On(row, "Tables");
 
+    /// <summary>Fills the sand on either side of the mat that sells the last sun beds.</summary>
+    public static Node AddSandcastles(Node inside, Vector3 at)
+    {
+        var turret = new Model().Cone(0.36f, 0.28f, 0.9f, Deck).Cone(0.36f, 0, 0.45f, Wood).At(0, 0.9f, 0);
+        return new Model()
+            .Box(1.4f, 0.6f, 1.4f, Deck).At(-3.1f, 0, 0)
+            .Add(turret).At(-3.8f, 0, -0.7f).Repeat(2, 1.4f, 0, 0).Repeat(2, 0, 0, 1.4f)
+            .Add(turret).Scale(1.2f).At(-3.1f, 0.5f, 0)
+            .Plate(0.04f, Red, (0, 0), (0.5f, 0.16f), (0, 0.32f)).At(-3.1f, 2.05f, 0)
+            .Add(Props.Parasol(Coral)).At(3.7f, 0, 0.8f)
+            .Box(1.3f, 0.05f, 2.5f, Blue).Turn(12).At(3, 0.03f, -0.5f)
+            .Add(BeachBall).At(4.4f, 0, -1.2f)
+            .On(inside, "Sandcastles", at)
+            .Solid(2, 2, new(-3.1f, 0, 0));
+    }
+
     public static void AddDressing(Node inside)
     {
         const float Margin = (Lot.Width - Basin.Width) / 2;

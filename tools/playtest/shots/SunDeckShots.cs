@@ -2,7 +2,7 @@ using Linervale.Game;
 
 namespace Linervale.Playtest;
 
-/// <summary>The second floor's jacuzzi, pool and pool bar: for sale, just opened and at work.</summary>
+/// <summary>The second floor's jacuzzi, pool and pool bar: for sale, just opened, being taught and at work.</summary>
 internal static class SunDeckShots
 {
     private const int Floor = 2;
@@ -16,11 +16,7 @@ internal static class SunDeckShots
         Save<PoolArea>(studio, "site", OverPool, distance: 30);
 
         foreach (var mat in Scene.FindAll<PurchaseMat>(includeOff: true).Where(mat => mat.Node.Name is "Jacuzzi" or "Pool" or "Pool bar"))
-        {
-            PreparedFloors.SavePurchase(mat);
-            mat.Node.Active = true;
-        }
-
+            Open(mat);
         studio.Seconds(14);
         SaveEach(studio);
     }
@@ -38,6 +34,39 @@ internal static class SunDeckShots
         studio.Until(() => !rider!.Enabled);
         studio.Seconds(0.25f);
         Save<PoolArea>(studio, "splash", new(-9, 0, 10), distance: 22);
+
+        studio.Until(() => Scene.FindAll<Ai_Controller>().Count(IsSunbathing) > 1, within: 300);
+        studio.Seconds(0.6f);
+        Save<PoolArea>(studio, "beds", new(10, 0, 8), distance: 18);
+    }
+
+    [Shot("sundeck-lessons")]
+    public static void Lessons(Studio studio)
+    {
+        studio.OpenNewFloor(Floor);
+        var tutorial = GameManager.instance.tutorial_Controller!;
+        foreach (var (area, rack) in new[] { ("Jacuzzi", tutorial.towelRack!.Node), ("Pool", tutorial.poolArea!.SwimTubeRack) })
+        {
+            var mat = Scene.FindAll<PurchaseMat>(includeOff: true).Single(mat => mat.Node.Name == area);
+            tutorial.player.Node.Position = mat.Node.Position;
+            Open(mat);
+            studio.Until(() => !tutorial.camera_follow.Follow_Player);
+            studio.Seconds(2.5f);
+            studio.Save($"{area.ToLowerInvariant()}-pan");
+            studio.Until(() => tutorial.line.IsOn && tutorial.camera_follow.Follow_Player);
+            studio.Seconds(1);
+            studio.Save($"{area.ToLowerInvariant()}-hint");
+            rack.Require<Rack>().Slots.SetActive(true);
+            studio.Until(() => !tutorial.line.IsOn);
+        }
+    }
+
+    private static bool IsSunbathing(Ai_Controller guest) => guest.Anim.GetInt("Anim_State") == (int)Animation_State.Siting_Sun_Bed_Idle;
+
+    private static void Open(PurchaseMat mat)
+    {
+        PreparedFloors.SavePurchase(mat);
+        mat.Node.Active = true;
     }
 
     private static void SaveEach(Studio studio)
