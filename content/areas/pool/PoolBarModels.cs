@@ -42,7 +42,9 @@ internal static class PoolBarModels
         new Model().Add(tuft).Turn(-30, 0, 0).Repeat(8, 1.2f, 0, 0).On(inside, "Thatch", new(-11.9f, 2.5f, PoolBar.Length - 0.75f));
 
         var torch = new Model().Cylinder(0.07f, 2, Wood).Sides(6).Cone(0.1f, 0.24f, 0.45f, DarkWood).Striped(Straw, 8).At(0, 1.8f, 0);
-        var flame = new Model().Lathe(Orange, (0.12f, 0), (0.22f, 0.2f), (0, 0.75f)).Lathe(Lemon, (0.1f, 0), (0.14f, 0.14f), (0, 0.45f)).At(0, 0, -0.13f);
+        var flame = new Model()
+            .Lathe(Orange, (0.12f, 0), (0.22f, 0.2f), (0, 0.75f))
+            .Lathe(Lemon, (0.1f, 0), (0.14f, 0.14f), (0, 0.45f)).At(0, 0, -0.13f);
         foreach (var z in new[] { 0.8f, 9.4f })
         {
             var post = torch.On(inside, "Torch", new(-3.1f, 0, z)).Solid(0.3f, 0.3f);

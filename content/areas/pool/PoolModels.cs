@@ -60,12 +60,17 @@ internal static class PoolModels
     /// <summary>Fills the sand on either side of the mat that sells the last sun beds.</summary>
     public static Node AddSandcastles(Node inside, Vector3 at)
     {
-        var turret = new Model().Cone(0.36f, 0.28f, 0.9f, Deck).Cone(0.36f, 0, 0.45f, Wood).At(0, 0.9f, 0);
+        var turret = new Model()
+            .Box(0.55f, 1, 0.55f, Deck)
+            .Quad(0.4f, 0.4f, Wood).At(0, 1.008f, 0)
+            .Box(0.18f, 0.18f, 0.18f, Deck).At(0.2f, 1, 0.2f).Around(4);
         return new Model()
-            .Box(1.4f, 0.6f, 1.4f, Deck).At(-3.1f, 0, 0)
+            .Box(1.6f, 0.65f, 1.6f, Deck.Shaded(0.08f)).At(-3.1f, 0, 0)
+            .Box(0.4f, 0.45f, 0.04f, DarkWood).At(-3.1f, 0, -0.8f)
             .Add(turret).At(-3.8f, 0, -0.7f).Repeat(2, 1.4f, 0, 0).Repeat(2, 0, 0, 1.4f)
             .Add(turret).Scale(1.2f).At(-3.1f, 0.5f, 0)
-            .Plate(0.04f, Red, (0, 0), (0.5f, 0.16f), (0, 0.32f)).At(-3.1f, 2.05f, 0)
+            .Box(0.05f, 0.9f, 0.05f, White).At(-3.1f, 1.7f, 0)
+            .Plate(0.04f, Red, (0, 0), (0.7f, 0.22f), (0, 0.44f)).At(-3.1f, 2.16f, 0)
             .Add(Props.Parasol(Coral)).At(3.7f, 0, 0.8f)
             .Box(1.3f, 0.05f, 2.5f, Blue).Turn(12).At(3, 0.03f, -0.5f)
             .Add(BeachBall).At(4.4f, 0, -1.2f)
@@ -84,8 +89,12 @@ internal static class PoolModels
         new Model()
             .Add(port).At(-Lot.Middle, 0, 0)
             .Quad(Lot.Width, Pool.Length, Paving).At(Lot.Middle, 0, Pool.Length / 2)
-            .Patch(Straw, Outlines.Rounded(10.4f, 12.4f, 1.2f)).At(10.3f, 0.008f, 6.7f)
             .On(inside, "Floor", new(0, PavingHeight, 0), material: new() { Shading = Shading.Tiles, CastsShadow = false });
+        new Model()
+            .Patch(Straw, Outlines.Rounded(10.4f, 12.4f, 1.2f))
+            .Patch(Coral, Outlines.Star(0.35f)).At(-3.6f, 0.008f, 0.2f)
+            .Patch(White, Outlines.Star(0.28f, 7, 0.75f)).At(2, 0.008f, -5.5f).Repeat(2, 1.2f, 0, 5.4f)
+            .On(inside, "Sand", new(10.3f, PavingHeight + 0.008f, 6.7f), material: new() { CastsShadow = false });
 
         new Model()
             .Puck(1.5f, 0.25f, Straw)

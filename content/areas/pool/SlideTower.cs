@@ -37,7 +37,8 @@ internal static class SlideTower
             .Solid(11.6f, 4.6f, new(0.9f, 0, -3.9f));
         Props.Steps(Depth, StairsLength, Height, 10, White, Teal).On(tower, "Stairs", new(StairsX, 0, 0), yaw: -90)
             .Ground(Depth, StairsLength, new(0, Height / 2, 0), rise: Height);
-        tower.AddNameBoard(new(0, Height + 2.3f, (Depth / 2) - 0.15f), "POOL", Blue, width: 4.6f, height: 1.4f, Pictures.Of(Pickable_Objects.SwimTube));
+        var tube = Pictures.Of(Pickable_Objects.SwimTube);
+        tower.AddNameBoard(new(0, Height + 2.3f, (Depth / 2) - 0.15f), "POOL", Blue, width: 4.6f, height: 1.4f, tube);
         AddSlide(area, tower, OuterSlide, Coral);
         AddSlide(area, tower, InnerSlide, Gold);
     }
