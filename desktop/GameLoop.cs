@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Linervale.Desktop;
@@ -8,6 +9,7 @@ internal sealed class GameLoop(Window window, Loudspeaker? loudspeaker)
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(100);
 
     private readonly FramePacer _pacer = new(TimeProvider.System);
+    private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
 
     private bool IsOver => Application.IsQuitRequested || window.IsAskedToClose;
 
@@ -41,6 +43,8 @@ internal sealed class GameLoop(Window window, Loudspeaker? loudspeaker)
             SleepWhileMinimised();
         else
             window.ShowPicture();
+        Screen.PictureSeconds = (float)_sincePicture.Elapsed.TotalSeconds;
+        _sincePicture.Restart();
     }
 
     private void SleepWhileMinimised()

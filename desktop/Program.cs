@@ -51,6 +51,7 @@ internal static class Program
                 DataFolder = dataFolder,
                 Seed = Random.Shared.Next(),
                 IsDevelopment = isDevelopment,
+                Language = DeviceLanguage.Current,
                 Sound = loudspeaker?.Mixer,
                 RenderToTexture = window.Renderer.DrawInto,
                 CaptureScreen = window.Renderer.Capture,

@@ -10,7 +10,7 @@ internal sealed class LinePass(GpuStore store, FlatPainter painter)
         foreach (var line in LineView.All)
         {
             var length = line.Length;
-            if (length <= 0)
+            if (length <= 0 || !viewpoint.Camera.Draws(line.Node))
                 continue;
 
             Lay(line, length);

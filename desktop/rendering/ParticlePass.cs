@@ -18,6 +18,9 @@ internal sealed class ParticlePass(GpuStore store, FlatPainter painter)
         _sortAxis = viewpoint.Forward;
         foreach (var emitter in ParticleEmitter.All)
         {
+            if (!emitter.IsDrawnInWorld || !viewpoint.Camera.Draws(emitter.Node))
+                continue;
+
             _particles.Clear();
             emitter.Collect(_particles);
             _particles.Sort(static (a, b) => Vector3.Dot(b.Position, _sortAxis).CompareTo(Vector3.Dot(a.Position, _sortAxis)));
@@ -59,7 +62,8 @@ internal sealed class ParticlePass(GpuStore store, FlatPainter painter)
                 var color = Color.Unpack(mesh.Colors[corner]) * tint;
                 if (style.Material.Shading != Shading.Unlit)
                     color = color.Darker((1 - ShadeLight) * (1 - Maths.Clamp01(Vector3.Dot(mesh.Normals[corner], toSun) + 0.4f)));
-                _vertices.Add(new(Vector3.Transform(mesh.Positions[corner], matrix), mesh.Uvs?[corner] ?? default, color));
+                var uv = particle.Tile.Min + (particle.Tile.Size * (mesh.Uvs?[corner] ?? default));
+                _vertices.Add(new(Vector3.Transform(mesh.Positions[corner], matrix), uv, color));
             }
         }
     }

@@ -34,6 +34,12 @@ public sealed class Renderer
             _store.Clear();
         }
 
+        foreach (var other in Camera.All)
+        {
+            if (other.Target is { } target)
+                other.Render(target);
+        }
+
         if (Camera.Main is { } camera)
             _world.Draw(camera, _picture);
         else

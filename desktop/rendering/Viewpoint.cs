@@ -7,6 +7,7 @@ internal readonly struct Viewpoint
 
     public Viewpoint(Camera camera, float aspect)
     {
+        Camera = camera;
         Position = camera.Node.Position;
         Rotation = camera.Node.Rotation;
         _halfExtent = new Vector2(aspect, 1) * camera.HalfHeightAt(aspect);
@@ -22,6 +23,8 @@ internal readonly struct Viewpoint
         ToClip = Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * projection;
         Frustum = new Frustum(ToClip);
     }
+
+    public Camera Camera { get; }
 
     public Vector3 Position { get; }
 

@@ -35,7 +35,7 @@ internal sealed class VisibleSet
         foreach (var view in MeshView.All)
         {
             var bounds = view.Bounds;
-            if (view.Material.Color.A <= 0 || bounds.Min == bounds.Max)
+            if (view.Material.Color.A <= 0 || bounds.Min == bounds.Max || !viewpoint.Camera.Draws(view.Node))
                 continue;
 
             var isSeen = frustum.Touches(bounds);

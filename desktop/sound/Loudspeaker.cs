@@ -11,7 +11,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
 
     private static readonly Mixer SharedMixer = new();
 
-    private readonly AudioStream _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, channels: 1);
+    private readonly AudioStream _stream = Raylib.LoadAudioStream(SoundClip.SampleRate, BitsPerSample, Mixer.Ears);
 
     private Loudspeaker()
     {
@@ -51,5 +51,5 @@ internal sealed unsafe class Loudspeaker : IDisposable
     private static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint samples) => SharedMixer.Read(new Span<float>(buffer, (int)samples));
+    private static void Fill(void* buffer, uint pairs) => SharedMixer.Read(new Span<float>(buffer, (int)pairs * Mixer.Ears));
 }

@@ -19,6 +19,22 @@ public sealed class Camera : Listed<Camera>
     /// <summary>The camera only ever draws into textures.</summary>
     public bool IsOffscreen { get; init; }
 
+    /// <summary>A texture that the camera draws into for every picture, in place of the screen.</summary>
+    public Texture? Target
+    {
+        get;
+        set
+        {
+            field = value;
+            ChooseMain();
+        }
+    }
+
+    /// <summary>A bit for each layer that the camera draws.</summary>
+    public int CullingMask { get; set; } = ~0;
+
+    public bool Draws(Node node) => (CullingMask & (1 << node.Layer)) != 0;
+
     /// <summary>The tangent of half the vertical angle of view on a picture of that shape.</summary>
     public float HalfHeightAt(float aspect) => MathF.Max(HalfTangent(FieldOfView), HalfTangent(LeastWidthOfView) / aspect);
 
@@ -72,7 +88,7 @@ public sealed class Camera : Listed<Camera>
         Main = null;
         foreach (var camera in All)
         {
-            if (!camera.IsOffscreen)
+            if (camera is { IsOffscreen: false, Target: null })
                 Main = camera;
         }
     }

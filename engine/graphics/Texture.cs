@@ -32,6 +32,9 @@ public sealed class Texture(int width, int height, Action<Texture>? paint = null
         set => Pixels[(y * Width) + x] = value.Packed;
     }
 
+    /// <summary>The pixels of one row, counted up from the bottom one.</summary>
+    public Span<uint> RowFromBottom(int row) => Pixels.AsSpan((Height - 1 - row) * Width, Width);
+
     /// <summary>Gives the texture another size and blank pixels.</summary>
     public void Resize(int width, int height)
     {

@@ -14,6 +14,9 @@ public sealed record Host
 
     public string Version { get; init; } = typeof(Host).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The language that the device is set to.</summary>
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
     /// <summary>Where sounds go. Without one they are timed but never synthesised.</summary>
     public ISoundOutput? Sound { get; init; }
 

@@ -14,6 +14,11 @@ public static class Screen
     /// <summary>The pixels hidden at the left, bottom, right and top edges; the rest is the safe area.</summary>
     public static Vector4 SafeInsets { get; set; }
 
+    public static Rect SafeArea => Rect.Between(new(SafeInsets.X, SafeInsets.Y), Size - new Vector2(SafeInsets.Z, SafeInsets.W));
+
+    /// <summary>The real seconds between the last two pictures. On a slow display that is more than a frame.</summary>
+    public static float PictureSeconds { get; set; } = Time.FrameLength;
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 
     public static void GoFullScreen(int width, int height) => (Application.Host.GoFullScreen ?? Resize)(width, height);

@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
-/// <summary>One particle as it is to be drawn.</summary>
-public readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Size, Color Color);
+/// <summary>One particle as it is to be drawn. A flat one is turned by its roll alone, in degrees, and shows a tile of its texture.</summary>
+public readonly record struct Particle(Vector3 Position, Quaternion Rotation, float Roll, Vector3 Size, Color Color, Rect Tile);
 
 /// <summary>
 /// Plays a particle effect. A particle is a pure function of its number and its age,
@@ -26,13 +26,42 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
     /// <summary>Destroys the node when the last particle of a play has gone.</summary>
     public bool DestroysWhenDone { get; init; }
 
+    /// <summary>The node that carries the particles along with it, which may be the emitter's own; without one they stay in the world.</summary>
+    public Node? Space { get; set; }
+
+    /// <summary>Goes on whatever the time scale.</summary>
+    public bool UsesRealTime { get; init; }
+
+    /// <summary>On a canvas, its distances are pixels and do not grow with the interface.</summary>
+    public bool ScalesByShape { get; init; }
+
+    /// <summary>False when something else draws the particles.</summary>
+    public bool IsDrawnInWorld { get; set; } = true;
+
     /// <summary>Whether particles are still being sent out or still in the air.</summary>
     public bool IsPlaying => Age < _emitsFor + style.Lifetime.Max;
 
-    private float Age => (float)(Time.Elapsed - _startedAt);
+    private double Now => UsesRealTime ? Time.RealElapsed : Time.Elapsed;
+
+    private float Age => (float)(Now - _startedAt);
+
+    private Vector3 Origin => Space?.ToLocal(Node.Position) ?? Node.Position;
 
     /// <summary>Starts this effect and those under its node. A stream that is still flowing just goes on.</summary>
     public void Play() => InBranch(Node, static emitter => emitter.Begin());
+
+    /// <summary>Drops what is in the air and starts from the beginning.</summary>
+    public void Restart(bool withChildren)
+    {
+        if (withChildren)
+        {
+            InBranch(Node, static emitter => emitter.Restart(withChildren: false));
+            return;
+        }
+
+        _startedAt = double.NegativeInfinity;
+        Begin();
+    }
 
     /// <summary>Sends out no more, here or under this node; what is in the air lives out its time.</summary>
     public void Stop() => InBranch(Node, static emitter => emitter._emitsFor = MathF.Min(emitter._emitsFor, emitter.Age));
@@ -49,7 +78,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
 
         var first = (int)MathF.Max(0, (age - style.Lifetime.Max) * style.Rate);
         for (var number = first; number < MathF.Min(age, _emitsFor) * style.Rate; number++)
-            Add(particles, style.Burst + number, age - (number / style.Rate), Node.Position);
+            Add(particles, style.Burst + number, age - (number / style.Rate), Origin);
     }
 
     protected override void OnEnable()
@@ -82,10 +111,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         if (Age < _emitsFor)
             return;
 
-        _startedAt = Time.Elapsed;
+        _startedAt = Now;
         _emitsFor = style.Rate > 0 ? style.Seconds : 0;
         _seed = ++_plays << 32;
-        _burstOrigin = Node.Position;
+        _burstOrigin = Origin;
         if (DestroysWhenDone)
             After(_emitsFor + style.Lifetime.Max, Node.Destroy);
     }
@@ -99,7 +128,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         if (life is < 0 or >= 1)
             return;
 
-        var heading = Node.Rotation * Rotations.Yaw(360 * Draw());
+        var heading = Quaternion.Conjugate(Space?.Rotation ?? Quaternion.Identity) * Node.Rotation * Rotations.Yaw(360 * Draw());
         var direction = Vector3.Transform(Vector3.UnitY, heading * Rotations.Euler(style.Tilt.At(Draw()), 0, 0));
         var coasted = style.Drag > 0 ? (1 - MathF.Exp(-style.Drag * age)) / style.Drag : age;
         var position = origin
@@ -112,6 +141,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Listed<ParticleEmitte
         var size = style.Size.At(Draw()) * float.Lerp(1, style.Growth, life) * MathF.Min(1, age / PopInSeconds);
         var color = style.Colors[(int)(Draw() * style.Colors.Length)];
         var opacity = style.Fade > 0 ? MathF.Min(1, (1 - life) / style.Fade) : 1;
-        particles.Add(new(position, rotation, size, color.WithAlpha(color.A * opacity)));
+        var tile = style.Sheet?.TileAt(life) ?? new(0, 0, 1, 1);
+        particles.Add(new(Space?.ToWorld(position) ?? position, rotation, spin, style.Proportions * size, color.WithAlpha(color.A * opacity), tile));
     }
 }

@@ -18,6 +18,9 @@ public sealed record ParticleStyle
 
     public Material Material { get; init; } = new() { Shading = Shading.Unlit, Blends = true, CastsShadow = false };
 
+    /// <summary>Cuts the material's texture into the pictures of an animation.</summary>
+    public TextureSheet? Sheet { get; init; }
+
     /// <summary>The renderer turns each particle to face the camera, so that its spin is a roll.</summary>
     public bool FacesCamera { get; init; }
 
@@ -46,6 +49,9 @@ public sealed record ParticleStyle
     public float Drag { get; init; }
 
     public Spread Size { get; init; } = 0.3f;
+
+    /// <summary>Multiplies the size along each axis, for particles that are not as wide as they are high.</summary>
+    public Vector3 Proportions { get; init; } = Vector3.One;
 
     /// <summary>The size at the end of a particle's life, as a multiple of its size at the start.</summary>
     public float Growth { get; init; } = 1;

@@ -49,6 +49,12 @@ public static class Scene
         return Add(node);
     }
 
+    /// <summary>Lets a node that was kept go with the next change of scene.</summary>
+    public static void StopKeeping(Node node) => Kept.Remove(node);
+
+    /// <summary>The build index of the scene of that name, or -1.</summary>
+    public static int IndexOf(string name) => Catalogue.Keys.FirstOrDefault(index => Catalogue[index].Name == name, -1);
+
     public static T? Find<T>(bool includeOff = false) where T : class
     {
         foreach (var root in RootList)

@@ -5,7 +5,7 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(synthesise);
+    private Lazy<float[]> _samples = new(synthesise);
 
     public string Name => name;
 
@@ -15,4 +15,10 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
 
     /// <summary>Whether <see cref="Samples"/> would answer at once.</summary>
     public bool IsReady => _samples.IsValueCreated;
+
+    /// <summary>Synthesises the samples now, so that the first playing need not wait for them.</summary>
+    public void Load() => _ = Samples;
+
+    /// <summary>Lets go of the samples; they are made anew when next asked for.</summary>
+    public void Unload() => _samples = new(synthesise);
 }

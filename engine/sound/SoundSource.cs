@@ -22,27 +22,30 @@ public sealed class SoundSource : Component
     /// <summary>The speed of playing; 2 is an octave up.</summary>
     public float Pitch { get; set; } = 1;
 
-    /// <summary>The distance from the listener at which the sound has faded to nothing; 0 is heard alike everywhere.</summary>
-    public float Range { get; set; }
+    public SoundPlacement Placement { get; set; }
+
+    /// <summary>In a crowd of sounds a new one is dropped when too many of this or a lower number are playing.</summary>
+    public int Priority { get; init; } = 128;
 
     public bool IsPlaying => !IsPaused && Time.RealElapsed < _endsAt;
 
     public bool IsPaused => _pausedAt is not null;
 
     /// <summary>The volume after muting and distance.</summary>
-    public float Loudness
-    {
-        get
-        {
-            var distance = Range > 0 && Listener is { } listener ? Vector3.Distance(listener.Position, Node.Position) / Range : 0;
-            return IsMuted ? 0 : Volume * Maths.Smooth(1 - distance);
-        }
-    }
+    public float Loudness => IsMuted ? 0 : Volume * Placement.GainAt(Distance);
+
+    /// <summary>From -1, in the listener's left ear alone, to 1, in the right.</summary>
+    public float Pan => Listener is { } listener ? Placement.PanAt(Vector3.Dot((Node.Position - listener.Position).Normalized(), listener.Right)) : 0;
+
+    internal float Distance => Listener is { } listener ? Vector3.Distance(listener.Position, Node.Position) : 0;
 
     internal int Stops { get; private set; }
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of whatever the source was playing; a paused source goes on instead.</summary>
-    public void Play()
+    public void Play() => Play(delay: 0);
+
+    /// <summary>As <see cref="Play()"/>, with some seconds of silence first, which count as playing.</summary>
+    public void Play(float delay)
     {
         if (_pausedAt is { } pausedAt)
         {
@@ -53,13 +56,13 @@ public sealed class SoundSource : Component
 
         Stop();
         if (Clip is not null)
-            Sound(Clip, 1, Loops);
+            Sound(Clip, 1, Loops, delay);
     }
 
     /// <summary>Plays a clip once, on top of whatever the source is playing.</summary>
     public void PlayOnce(SoundClip clip, float volume = 1) => Sound(clip, volume, loops: false);
 
-    /// <summary>Holds what is playing where it is, until the next <see cref="Play"/>.</summary>
+    /// <summary>Holds what is playing where it is, until the next <see cref="Play()"/>.</summary>
     public void Pause()
     {
         if (IsPlaying)
@@ -81,12 +84,12 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
-    private void Sound(SoundClip clip, float gain, bool loops)
+    private void Sound(SoundClip clip, float gain, bool loops, float delay = 0)
     {
         if (!IsOn)
             return;
 
-        _endsAt = loops ? double.MaxValue : Math.Max(_endsAt, Time.RealElapsed + (clip.Seconds / MathF.Max(Pitch, 0.01f)));
-        Application.Host.Sound?.Play(new(this, clip, gain, loops));
+        _endsAt = loops ? double.MaxValue : Math.Max(_endsAt, Time.RealElapsed + delay + (clip.Seconds / MathF.Max(Pitch, 0.01f)));
+        Application.Host.Sound?.Play(new(this, clip, gain, loops, delay));
     }
 }

@@ -48,6 +48,34 @@ public sealed class MixerTests
         Assert.InRange(Next(mixer, 1)[0], -1, -0.9f);
     });
 
+    [Theory]
+    [InlineData(Rolloff.Logarithmic, 0, 0, 0.1f)]
+    [InlineData(Rolloff.Linear, 180, 0.4f, 0.4f)]
+    [InlineData(Rolloff.Linear, 360, 0.4f, 0)]
+    public void ASoundToTheRightIsHeardAsItsPlacementSays(Rolloff rolloff, float spread, float left, float right) => Fresh.Run(_ =>
+    {
+        var (mixer, source) = (new Mixer(), NewSource());
+        (SoundSource.Listener, source.Node.Position) = (Scene.Add(new Node("Listener")), new(10, 0, 0));
+        source.Placement = new() { SpatialBlend = 1, Spread = spread, Rolloff = rolloff, MinDistance = 2, MaxDistance = 42 };
+        mixer.Play(new Voice(source, Steady(0.5f), gain: 1, loops: true));
+        Assert.Equal(left, Next(mixer, 1)[0], 1e-4f);
+        Assert.Equal(right, Next(mixer, 1, ear: 1)[0], 1e-4f);
+    });
+
+    [Fact]
+    public void ADelayedSoundIsSilentFirstAndOneThatDrawsAwaySinks() => Fresh.Run(game =>
+    {
+        var (mixer, source) = (new Mixer(), NewSource());
+        SoundSource.Listener = Scene.Add(new Node("Listener"));
+        var voice = new Voice(source, Steady(0.5f), gain: 1, loops: true, delay: 0.5f);
+        mixer.Play(voice);
+        Assert.Equal([0, 0.5f], Next(mixer, (SoundClip.SampleRate / 2) + 1)[^2..]);
+
+        (source.Placement, source.Node.Position) = (new() { SpatialBlend = 1, DopplerLevel = 1 }, new(0, 0, 34.3f));
+        game.Seconds(1);
+        Assert.Equal(1 / 1.1f, voice.MeasurePitch(), 1e-3f);
+    });
+
     private static SoundSource NewSource() => Scene.Add(new Node("Sound")).Add(new SoundSource());
 
     private static SoundClip Steady(float level)
@@ -57,11 +85,11 @@ public sealed class MixerTests
         return clip;
     }
 
-    private static float[] Next(Mixer mixer, int count)
+    private static float[] Next(Mixer mixer, int count, int ear = 0)
     {
-        var samples = new float[count];
+        var samples = new float[count * Mixer.Ears];
         mixer.Follow();
         mixer.Read(samples);
-        return samples;
+        return [.. samples.Chunk(Mixer.Ears).Select(pair => pair[ear])];
     }
 }

@@ -23,7 +23,7 @@ internal static class CanvasPainter
         InView.Clear();
         foreach (var canvas in Canvas.Shown)
         {
-            if (canvas.Space == CanvasSpace.Screen)
+            if (canvas.Space == CanvasSpace.Screen || !camera.Draws(canvas.Node))
                 continue;
             var seen = camera.ToViewport(canvas.Node.Position);
             if (seen is { Z: > 0, X: > -CullMargin and < 1 + CullMargin, Y: > -CullMargin and < 1 + CullMargin })

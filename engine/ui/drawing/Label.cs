@@ -16,6 +16,17 @@ public sealed class Label : Graphic
         set => Style = Style with { Font = value };
     }
 
+    /// <summary>Gives the style its outline; null takes that away.</summary>
+    public FontMaterial? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            Style = Style with { Outline = Style.Size * (value?.OutlineShare ?? 0), OutlineColor = value?.OutlineColor ?? Style.OutlineColor };
+        }
+    }
+
     protected override void Populate(UiMesh mesh, Rect rect)
     {
         if (string.IsNullOrEmpty(Text) || rect.IsEmpty)

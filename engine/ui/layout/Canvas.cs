@@ -24,7 +24,16 @@ public sealed class Canvas : Component
     public CanvasSpace Space { get; init; }
 
     /// <summary>Higher orders are drawn later and tapped first. Among equals the one that came on last is in front.</summary>
-    public int SortOrder { get; init; }
+    public int SortOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            if (Shown.Remove(this))
+                TakePlace();
+        }
+    }
 
     /// <summary>The extent of a canvas in the world.</summary>
     public Vector2 Size { get; init; } = new(100, 100);
@@ -63,13 +72,15 @@ public sealed class Canvas : Component
         return Matrix4x4.CreateScale(Node.Scale * WorldUnit) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(Node.Position);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => TakePlace();
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    private void TakePlace()
     {
         var index = Shown.Count;
         while (index > 0 && Shown[index - 1].SortOrder > SortOrder)
             index--;
         Shown.Insert(index, this);
     }
-
-    protected override void OnDisable() => Shown.Remove(this);
 }

@@ -31,7 +31,7 @@ public sealed class ShowFPS : Component
         var frameTime = Time.Delta;
         timer = timer > 0 ? timer - frameTime : refresh;
         if (timer <= 0 && frameTime > 0)
-            Sample(MathF.Floor(1 / frameTime + 0.001f));
+            Sample(MathF.Floor(1 / Screen.PictureSeconds + 0.001f));
 
         if (updateTextTimer < TextSeconds)
         {
