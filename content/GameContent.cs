@@ -16,6 +16,7 @@ public static class GameContent
         Resources.RegisterTemplate(AppUpdateNotifyManager.ViewPath, UpdateNotice.Build);
         Scene.Register(0, "StartUp", StartUpScene.Build);
         Scene.Register(1, "Loading", LoadingScene.Build);
+        FrameworkContent.Install();
         StandInContent.Install();
     }
 }

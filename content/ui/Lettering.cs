@@ -5,6 +5,9 @@ public static class Lettering
 {
     private const float OutlineShare = 0.11f;
 
+    /// <summary>The outline of <see cref="Outlined"/>, for labels that are given their finish apart from their style.</summary>
+    public static FontMaterial Outline { get; } = new(OutlineShare, Palette.Navy);
+
     /// <summary>Navy, for cards.</summary>
     public static TextStyle Plain(float size, TextAlign align = TextAlign.Center) => new() { Size = size, Color = Palette.Navy, Align = align };
 

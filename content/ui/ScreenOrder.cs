@@ -8,6 +8,7 @@ public static class ScreenOrder
     public const int Map = 20;
     public const int Banners = 30;
     public const int Popup = 40;
+    public const int Toast = 45;
     public const int Curtain = 50;
     public const int Loader = 60;
 

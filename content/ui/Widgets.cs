@@ -1,4 +1,5 @@
 using Velmora.UI;
+using Velmora.UIv2;
 
 namespace Linervale.Content;
 
@@ -13,6 +14,9 @@ namespace Linervale.Content;
 public static class Widgets
 {
     private const float ButtonRadius = 20;
+    private const float TapSeconds = 0.8f;
+
+    private static readonly Curve Throb = Curve.Through((0, 0), (0.5f, 1), (1, 0));
 
     public static Node AddScreen(this Node parent, string name, int order)
     {
@@ -120,7 +124,8 @@ public static class Widgets
         var finger = parent.AddBox("Finger", Pin.Square(0).At(x, y));
         var hand = finger.AddPicture(Icons.Finger, Pin.Square(84).At(24, -38)).Node;
         hand.LocalAngles = new Vector3(0, 0, 24);
-        hand.Add(new Sway { Travel = new Vector3(5, -9, 0), Period = 0.8f });
+        hand.Add(new Sway { Travel = new Vector3(5, -9, 0), Period = TapSeconds });
+        finger.Add(new UISimpleScaler { _scaleCurve = Throb, MinScale = 0.92f, MaxScale = 1.08f, _scalingDuration = TapSeconds });
         return finger;
     }
 }

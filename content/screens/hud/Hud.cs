@@ -1,4 +1,5 @@
 using Linervale.Game;
+using Velmora.UIv2;
 
 namespace Linervale.Content;
 
@@ -13,7 +14,8 @@ public sealed partial class Hud
         Joystick = AddJoystick(root);
 
         var screen = root.AddScreen("HUD", ScreenOrder.Hud);
-        Panel = screen.Child("Panel");
+        Panel = screen.AddBox("Panel", Pin.Fill());
+        Panel.Add(new SafeAreaFitter { type = SafeAreaFitter.AreaType.Vertical | SafeAreaFitter.AreaType.Horizontal });
         AddStarBar(Panel, ship);
         Hints = AddHintBanner(Panel);
         VipTimer = AddVipTimer(Panel);

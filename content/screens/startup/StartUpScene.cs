@@ -56,7 +56,9 @@ public static class StartUpScene
     private static Loader.LogoInfo AddMakerLogo(Node page, float y)
     {
         var logo = AddLogo(page, Illustrations.MakerMark, y + 40);
-        logo._animator.Node.AddLabel("VELMORA", Lettering.Plain(60) with { Color = Palette.White }, Pin.Center(420, 80).At(0, -136));
+        var name = logo._animator.Node.AddLabel("VELMORA", Lettering.Plain(60) with { Color = Palette.White }, Pin.Center(420, 80).At(0, -136));
+        // The first label to follow the language has it picked, in time for the tips.
+        name.FollowLanguage();
         return logo;
     }
 

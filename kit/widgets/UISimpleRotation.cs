@@ -1,0 +1,18 @@
+namespace Velmora.UIv2;
+
+/// <summary>Spins a piece of the interface at a steady speed.</summary>
+public sealed class UISimpleRotation : Component
+{
+    private const float FullTurn = 360;
+
+    private float _rot;
+
+    /// <summary>Degrees a second, anticlockwise.</summary>
+    public float RotationSpeed { get; set; }
+
+    protected override void OnFrame()
+    {
+        _rot = Maths.Repeat(_rot + (Time.Delta * RotationSpeed), FullTurn);
+        Node.LocalAngles = new(0, 0, _rot);
+    }
+}

@@ -1,0 +1,80 @@
+using Linervale.Content;
+using Velmora.Util;
+using Velmora.Util.STM;
+
+namespace Linervale.Tests.Framework;
+
+public class CurtainAndToastTests
+{
+    [Fact]
+    public void EveryCallerOfTheCurtainIsAnsweredOnceAndATurnedFadeGoesOnFromWhereItWas() => Fresh.Run(game =>
+    {
+        FrameworkContent.Install();
+        var heard = new List<string>();
+        SimpleLoading.ShowFullOfScreen(() => heard.Add("shown"));
+        SimpleLoading.ShowFullOfScreen(() => heard.Add("again"));
+        game.Frames(9);
+        var curtain = Scene.Require<SimpleLoadingView>()._fullOfScreen;
+        SimpleLoading.HideFullOfScreen(() => heard.Add("hidden"));
+        Assert.Equal(["again", "shown"], heard);
+        game.Frames(5);
+        Assert.Equal(0.4f, curtain.CanvasGroup.Alpha, 0.01f);
+        game.Seconds(1);
+        Assert.Equal(["again", "shown", "hidden"], heard);
+        Assert.False(curtain.Self.Active);
+
+        SimpleLoading.ShowFullOfScreen(() => SimpleLoading.HideFullOfScreen(() => heard.Add("chained")));
+        game.Load(_ => { });
+        game.Seconds(1);
+        Assert.Equal(("chained", false), (heard[^1], curtain.Self.Active));
+    });
+
+    [Fact]
+    public void TheSpinnerHoldsOffTapsAndGivesWayToTheFullCurtain() => Fresh.Run(game =>
+    {
+        FrameworkContent.Install();
+        var clicks = 0;
+        game.Load(root => root.Add(new UiEvents()).Node.AddScreen("HUD", 0).AddButton("", default, Pin.Fill(), () => clicks++));
+        SimpleLoading.ShowPartsOfScreen();
+        game.Tap(Vector2.One * 100);
+        Assert.True(Scene.Require<SimpleLoadingView>()._partsOfScreen.Thumbnail.Node.Right.Y < 0);
+
+        SimpleLoading.ShowFullOfScreen();
+        SimpleLoading.ShowPartsOfScreen();
+        Assert.Equal((true, false), (SimpleLoading.IsVisibleFullOfScreen, SimpleLoading.IsVisiblePartsOfScreen));
+        SimpleLoading.HideFullOfScreen();
+        game.Seconds(1);
+        game.Tap(Vector2.One * 100);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
+    public void ANewToastTakesThePlaceOfTheOldWhoseCallerNeverHears() => Fresh.Run(game =>
+    {
+        FrameworkContent.Install();
+        var heard = new List<string>();
+        SimpleToastMessage.Show("First", () => heard.Add("first"));
+        game.Seconds(1);
+        SimpleToastMessage.Show("Second", () => heard.Add("second"));
+        SimpleToastMessage.Show("", () => heard.Add("empty"));
+        game.Seconds(2.2f);
+        var item = Scene.Require<SimpleToastMessageItemView>();
+        Assert.Equal(("Second", 1, 50), (item._tmpMessage.Text, item._canvasGroup.Alpha, item._rtfSelf.Offset.Y));
+        Assert.Empty(heard);
+        game.Seconds(0.4f);
+        Assert.Equal(["second"], heard);
+        Assert.Equal((0, 120), (item._canvasGroup.Alpha, item._rtfSelf.Offset.Y));
+    });
+
+    [Fact]
+    public void WithoutTheirAssetsTheCurtainAnswersAtOnceAndTheToastShowsNothing() => Fresh.Run(game =>
+    {
+        var answers = 0;
+        SimpleLoading.ShowFullOfScreen(() => answers++);
+        SimpleLoading.HideFullOfScreen(() => answers++);
+        SimpleToastMessage.Show("Hello", () => answers++);
+        Assert.Equal(2, answers);
+        game.ExpectError("[SimpleLoading.InitView] 뷰 프리팹을 로드하지 못했습니다.");
+        game.ExpectError("[SimpleToastMessage.Init] 셋팅 파일을 로드하지 못했습니다.");
+    });
+}
