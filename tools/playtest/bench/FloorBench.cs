@@ -90,8 +90,15 @@ public sealed class FloorBench(Session session, Window window, FloorFacts floor)
     {
         var loop = new GameLoop(window, loudspeaker: null);
         var (watch, start, pictures) = (Stopwatch.StartNew(), Time.RealElapsed, 0);
+
+        // The frames for the time that a picture takes are run before the next one, so the last picture's time is still owed.
+        var madeUpFor = TimeSpan.Zero;
         for (; watch.Elapsed < time; pictures++)
+        {
+            madeUpFor = watch.Elapsed;
             loop.NextPicture();
-        return (pictures / watch.Elapsed.TotalSeconds, (Time.RealElapsed - start) / watch.Elapsed.TotalSeconds);
+        }
+
+        return (pictures / watch.Elapsed.TotalSeconds, (Time.RealElapsed - start) / madeUpFor.TotalSeconds);
     }
 }
