@@ -9,6 +9,8 @@ namespace Linervale.Playtest;
 /// <summary>The framework's widgets at work.</summary>
 internal static class KitShots
 {
+    private const int PortraitLayer = 5;
+
     [Shot("kit-toast")]
     public static void Toast(Studio studio)
     {
@@ -81,7 +83,7 @@ internal static class KitShots
 
             SpriteFlip[] flips = [new(), new() { Horizontal = true }, new() { Vertical = true }, new() { IsLay = true }];
             foreach (var (i, caption) in ((string[])["As drawn", "Horizontal", "Vertical", "Laid"]).Index())
-                Tile(screen, i, 1, caption).AddPicture(Icons.Music, Pin.Fill()).Node.Add(flips[i]);
+                Tile(screen, i, 1, caption).AddPicture(Icons.Finger, Pin.Fill()).Node.Add(flips[i]);
 
             AddStars(Tile(screen, 0, 2, "Particles"));
             AddStars(Tile(screen, 1, 2, "Masked").Add(new Mask()).Node);
@@ -92,7 +94,7 @@ internal static class KitShots
         studio.Seconds(1.5f);
     }
 
-    /// <summary>A camera that draws into a picture of the interface, and a label in another language's font.</summary>
+    /// <summary>A camera that draws into a picture of the interface, a capture of one layer, and a label in another language's font.</summary>
     [Shot("kit-camera")]
     public static void SecondCamera(Studio studio)
     {
@@ -102,6 +104,11 @@ internal static class KitShots
         var card = eye.AddScreen("View", ScreenOrder.Popup).AddCard("Card", Pin.Center(300, 360));
         card.AddPicture(new(view), Pin.Top(256, 256).At(0, -22));
         card.AddLabel("上から見た船", Lettering.Outlined(34), Pin.Bottom(260, 70)).FollowLanguage();
+
+        var portrait = new Texture(256, 256);
+        Scene.Require<CharacterMover>().Node.SetLayerWithChildren(PortraitLayer);
+        portrait.Capture(Camera.Main!, 1 << PortraitLayer);
+        card.AddPicture(new(portrait), Pin.Square(200).At(-260, 0));
         FontManager.Instance.ChangeLanguage(SystemLanguage.Japanese);
         studio.Frames(2);
     }
