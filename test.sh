@@ -53,7 +53,7 @@ check build Linervale.slnx || finish
 check dotnet format Linervale.slnx --verify-no-changes --no-restore
 unit_tests
 check playtest check
-check playtest play --until rooms
+check playtest play --until floor1
 check playtest kill --times 5
 check playtest shots "$results/shots"
 finish
