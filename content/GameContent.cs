@@ -1,4 +1,5 @@
 using Linervale.Game;
+using Velmora.Ads;
 using Velmora.Core.AppUpdateNotify;
 
 namespace Linervale.Content;
@@ -14,6 +15,7 @@ public static class GameContent
             Scene.Register(plan.BuildIndex, plan.SceneName, root => Floor.Build(plan, root));
         Resources.RegisterTemplate(GameManager.WorldMapPath, WorldMap.Build);
         Resources.RegisterTemplate(AppUpdateNotifyManager.ViewPath, UpdateNotice.Build);
+        Resources.RegisterTemplate(AdTestUI.TemplatePath, AdTestPanel.Build);
         Scene.Register(0, "StartUp", StartUpScene.Build);
         Scene.Register(1, "Loading", LoadingScene.Build);
         FrameworkContent.Install();

@@ -1,3 +1,4 @@
+using Velmora.Ads;
 using Velmora.BuildTools;
 using Velmora.Core.ABTestHelper;
 using Velmora.Core.AnalyticsV2;
@@ -43,12 +44,16 @@ public sealed partial class App
         yield return Wait.Frame;
         Proc("Analytics v2", AnalyticsSender.Init);
         yield return Wait.Frame;
+        yield return Wait.For(Co_InitAdManager());
+        yield return Wait.Frame;
         SetAdvertiserTrackingEnabled(true);
         yield return Wait.Frame;
         LogStep("Proc Update RemoteConfig. with GA. Not USE");
         yield return Wait.Frame;
         yield return Wait.For(Co_UpdateRemoteConfigWithByteBrew());
         LogStep("Proc MobileNotification. Not USE");
+        yield return Wait.Frame;
+        Proc("AppOpenAd", AppOpenAdManager.Instance.LoadAd);
         yield return Wait.Frame;
         LogStep("Proc Init Firebase. Begin");
         yield return Wait.For(InitFirebase());
@@ -73,6 +78,15 @@ public sealed partial class App
                 DataBase.SetInitialized();
         });
     });
+
+    private static Steps Co_InitAdManager()
+    {
+        LogStep("Proc AdManager. Begin");
+        var waiter = new CoroutineWaiter();
+        AdManager.Init(waiter.Signal);
+        yield return Wait.For(waiter.Wait());
+        LogStep("Proc AdManager. End");
+    }
 
     /// <summary>The service's start and its answer share one time limit. An answer that comes later still counts.</summary>
     private static Steps Co_UpdateRemoteConfigWithByteBrew()

@@ -1,5 +1,7 @@
+using Velmora.Ads;
 using Velmora.Analytics.Session;
 using Velmora.BuildTools;
+using Velmora.Core.AnalyticsV2;
 using Velmora.Sdk;
 using Velmora.Util;
 
@@ -12,6 +14,8 @@ namespace Velmora.Core;
 public sealed partial class App : Component
 {
     private const double SecondsAwayToCountAsReturn = 5;
+    private const double SecondsAwayForAnAd = 90;
+    private const string ReturnPlacement = "paused";
 
     private static readonly LogClassPrinter _logPrinter = new(nameof(App), "#55aaff");
     private static volatile bool _isInitedFirebase;
@@ -54,19 +58,22 @@ public sealed partial class App : Component
 
     protected override void OnCreate()
     {
+        // Claimed first, because the consent flow already runs its time limits here.
+        singleton ??= this;
         _logPrinter.Log(nameof(OnCreate), "Proc. UMP call.");
+        IsWaitingUMPProc = true;
+        UMPHelper.RunUMPProc(() => IsWaitingUMPProc = false);
         User.Init();
         if (!BuildSetting.KeepsDebugLog)
             Log.Threshold = LogLevel.Error;
 
-        if (singleton is not null)
+        if (singleton != this)
         {
             Enabled = false;
             Node.Destroy();
             return;
         }
 
-        singleton = this;
         if (BuildSetting.IS_DEV)
             SlackLogger.Init();
         Log.Written += LogMessageReceiver;
@@ -117,5 +124,10 @@ public sealed partial class App : Component
 
         if (Sdks.Facebook.IsInitialized)
             Sdks.Facebook.ActivateApp();
+        if (!AdManager.EnablePauseAd || secondsAway <= SecondsAwayForAnAd)
+            return;
+
+        AnalyticsSender.AdsInterstitialEvent.Prompt(ReturnPlacement);
+        AdManager.ShowInterstitialByCondition(null, ReturnPlacement);
     }
 }

@@ -1,3 +1,5 @@
+using Velmora.Ads;
+
 namespace Velmora.Core;
 
 public sealed partial class Loader
@@ -55,7 +57,9 @@ public sealed partial class Loader
         LoadNextScene();
 
         log.Log("Proc. APP_OPEN_ADS");
+        yield return Wait.For(FillBarWhile(() => !AppOpenAdManager.Instance.IsAdAvailable && _barTimer > 0));
         log.Log("Proc. AD_MONETIZATION");
+        yield return Wait.For(FillBarWhile(() => !AdManager.IsInterstitialReady() && _barTimer > 0));
         log.Log("Proc. finish timer");
         yield return Wait.For(FillBarWhile(() => _barTimer > 0, FinishingSpeed));
         _loadingGauge.Size = _fullGauge;

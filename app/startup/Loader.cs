@@ -1,3 +1,4 @@
+using Velmora.Ads;
 using Velmora.BuildTools;
 using Velmora.Core.AppUpdateNotify;
 using Velmora.Quayrun.Util;
@@ -10,6 +11,7 @@ namespace Velmora.Core;
 public sealed partial class Loader : Component
 {
     private const string AppOpenAdSwitch = "AOA_ENABLE";
+    private const int TouchesForTestPanel = 3;
 
     private static readonly LogClassPrinter _logPrinter = new(nameof(Loader), "#55aaff");
 
@@ -26,6 +28,12 @@ public sealed partial class Loader : Component
     protected override void OnDisable() => _logPrinter.Log(nameof(OnDisable), "");
 
     protected override void OnStart() => Run(Co_Start());
+
+    protected override void OnFrame()
+    {
+        if (Input.TouchCount >= TouchesForTestPanel && BuildSetting.IS_DEV)
+            AdTestUI.Create();
+    }
 
     protected override void OnDestroy()
     {
@@ -57,6 +65,7 @@ public sealed partial class Loader : Component
         else
         {
             log.Log("Try show.");
+            AppOpenAdManager.Instance.ShowAdIfAvailable();
         }
     }
 

@@ -24,9 +24,13 @@ public sealed class Sway : Component
     /// <summary>The share of a period by which it is ahead, to keep neighbours out of step.</summary>
     public float Phase { get; init; }
 
+    /// <summary>The unscaled clock keeps it moving on a sheet that pauses the game.</summary>
+    public TweenUtil.TimeType Clock { get; set; }
+
     protected override void OnCreate() => (_position, _rotation, _scale) = (Node.LocalPosition, Node.LocalRotation, Node.LocalScale);
 
-    protected override void OnEnable() => _loop = TweenUtil.LoopManual(this, isYoyo: false, Period, static (sway, ratio) => sway.Show(ratio));
+    protected override void OnEnable() =>
+        _loop = TweenUtil.LoopManual(this, new TweenUtil.Params(Clock) { secDuration = Period }, static (sway, ratio) => sway.Show(ratio));
 
     protected override void OnDisable() => _loop.Stop();
 

@@ -87,7 +87,7 @@ public class LoaderTests
             });
         });
         var loader = Scene.Require<Loader>();
-        game.Until(() => Loader.IsDone, within: 8);
+        game.DismissSheetsUntil(() => Loader.IsDone, within: 8);
         return loader;
     }
 

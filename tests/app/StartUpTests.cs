@@ -14,7 +14,7 @@ public class StartUpTests
         game.StartApp();
 
         string[] steps = ["Begin", "Proc ADJUST. End", "Proc Facebook. End", "Proc Statics. End", "Proc Analytics v2. End",
-            "Proc Update RemoteConfig. With ByteBrew. End", "Proc Init Firebase. End", "End"];
+            "Proc AdManager. End", "Proc Update RemoteConfig. With ByteBrew. End", "Proc AppOpenAd. End", "Proc Init Firebase. End", "End"];
         Assert.Equal(steps, game.Lines.Select(line => line.Replace("[Velmora.App.Start] ", "")).Where(steps.Contains));
         Assert.True(App.IsInitedFirebase && DataBase.Initialized);
         Assert.Equal(["Init", "ActivateApp", "SetAdvertiserTrackingEnabled,enabled:true"], Sdks.Facebook.Calls());

@@ -103,7 +103,7 @@ public sealed class ScreenTests
         Preferences.SetInt("Tutorial_State", (int)TutorialStep.Finished);
         GameManager.setStar_Level(1, starLevel);
         Scene.Load(0);
-        game.Until(() => Loader.IsDone && Scene.Index > 1);
+        game.DismissSheetsUntil(() => Loader.IsDone && Scene.Index > 1);
         game.Seconds(1.5f);
     }
 

@@ -79,6 +79,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var display = new VirtualDisplay();
         using var game = Start(display);
+        AcceptConsent(display);
         AssertShowsTheLivingDeck(display);
 
         using var windowManager = new Child(display, "openbox");
@@ -88,6 +89,14 @@ public sealed class ProgramTests : IDisposable
 
         display.Do("key", "alt+F4");
         AssertEndedWell(game);
+    }
+
+    /// <summary>The card's green button is the only green on the title picture.</summary>
+    private static void AcceptConsent(VirtualDisplay display)
+    {
+        bool IsAsked() => ShareOf(Palette.Money, display.Pixels()) > 0.003f;
+        Eventually.Holds(IsAsked);
+        Eventually.Holds(() => display.Do("mousemove", "386", "253", "click", "1") && !IsAsked());
     }
 
     private static void AssertShowsTheLivingDeck(VirtualDisplay display)

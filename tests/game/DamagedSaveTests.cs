@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
+using Velmora.Ads;
 using Velmora.Core;
 
 namespace Linervale.Tests;
@@ -47,6 +48,9 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
                 Assert.Equal(hitsLastGoodCopy ? 50 : Coins, GameManager.getCoins(1));
             },
             _data.Path);
+
+        // The consent flow's marker holds nothing to lose, and is written anew at every launch.
+        garbled.Remove(UMPHelper.SAVE_FILE_NAME.EncodeToBase64());
         Assert.All(garbled, file => Assert.Equal(file.Value, File.ReadAllBytes(_data[$"{file.Key}.bad"])));
     }
 

@@ -14,7 +14,8 @@ public static class Fresh
     public static void Run(Action<TestGame> body, string? dataFolder = null, bool development = false)
     {
         using var temporary = dataFolder is null ? new TempFolder() : null;
-        var tests = new ProductContext().LoadFromAssemblyName(typeof(Fresh).Assembly.GetName());
+        var context = new ProductContext();
+        var tests = context.LoadFromAssemblyName(typeof(Fresh).Assembly.GetName());
         var method = (MethodInfo)tests.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
         var run = tests.GetType(typeof(TestGame).FullName!)!.GetMethod(nameof(TestGame.Run), BindingFlags.Static | BindingFlags.NonPublic)!;
         try
@@ -25,6 +26,9 @@ public static class Fresh
         {
             ExceptionDispatchInfo.Throw(wrapper.InnerException!);
         }
+
+        // A context that is collected starts to unload, and then refuses the assemblies that the body has yet to need.
+        GC.KeepAlive(context);
     }
 
     // Copies a captured value into the twin of its type in the fresh context.

@@ -22,16 +22,27 @@ public static class Launch
         FrameLoop.Start(Application.Host with { Version = version });
     }
 
-    /// <summary>Runs the whole start-up sequence and gives the seconds it took.</summary>
+    /// <summary>Runs the whole start-up sequence and gives the seconds it took from the end of the consent flow.</summary>
     public static float StartApp(this TestGame game)
     {
-        var start = Time.Real;
         StandInContent.Install();
         game.Load(root => root.Child("App").Add(new App()));
+        game.DismissSheetsUntil(() => !App.IsWaitingUMPProc);
+        var start = Time.Real;
         game.Until(() => App.IsInitialized);
         game.Frames(2);
         return Time.Real - start;
     }
+
+    /// <summary>Runs frames until the condition holds, declining the consent card and closing any ad on the way.</summary>
+    public static void DismissSheetsUntil(this TestGame game, Func<bool> condition, float within = 60) => game.Until(
+        () =>
+        {
+            if (Sheet.Current is { } sheet && UiEvents.Reaches(sheet.Dismiss))
+                game.Tap(sheet.Dismiss.ScreenRect.Center);
+            return condition();
+        },
+        within);
 
     /// <summary>A stand-in's journal without times and quotes, each line as <c>Call,field:value,...</c>.</summary>
     public static string[] Calls(this ISdk service) =>

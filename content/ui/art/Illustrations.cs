@@ -29,10 +29,10 @@ public static class Illustrations
         Flat(Row(8, i => Circle(84 + (i * 34), 196, 7)), Gold),
     ]));
 
-    public static Sprite Cloud { get; } = new(new Drawing(200, 90,
-    [
-        Flat("M34 86A28 28 0 0 1 40 31A40 40 0 0 1 116 26A28 28 0 0 1 160 38A24 24 0 1 1 170 86Z", new Paint(White, Glass)),
-    ]));
+    public static Figure CloudShape { get; } =
+        Flat("M34 86A28 28 0 0 1 40 31A40 40 0 0 1 116 26A28 28 0 0 1 160 38A24 24 0 1 1 170 86Z", new Paint(White, Glass));
+
+    public static Sprite Cloud { get; } = new(new Drawing(200, 90, [CloudShape]));
 
     /// <summary>The maker's mark: two sails that form a V.</summary>
     public static Sprite MakerMark { get; } = Icon(

@@ -1,7 +1,6 @@
 using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
-using Velmora.Sdk;
 
 namespace Linervale.Tests.Tutorial;
 
@@ -26,12 +25,7 @@ internal static class Voyage
         GameManager.setStar_Level(1, starLevel);
         GameContent.Install();
         Scene.Load(0);
-        game.Until(() =>
-        {
-            if (Sheet.Current is { } sheet && UiEvents.Reaches(sheet.Dismiss))
-                game.Tap(sheet.Dismiss.ScreenRect.Center);
-            return FloorFacts.Loaded is not null && Scene.Find<TransitionScreenFailSafe>() is null;
-        });
+        game.DismissSheetsUntil(() => FloorFacts.Loaded is not null && Scene.Find<TransitionScreenFailSafe>() is null);
         game.Frames(2);
     }
 

@@ -43,7 +43,7 @@ public class RecordTests
         Assert.Equal("1.01:00:01", (string)record["totalPlayTime"]!);
         Assert.Equal(("2030-06-02", 1), ((string)record["currentDate"]!, (int)record["sessionCount"]!));
         Assert.StartsWith("13:0", (string)record["todayPlayTime"]!);
-        Assert.Matches(@"^2030-06-02T13:00:00\.\d{7}\+00:00$", (string)record["lastSessionEndTime"]!);
+        Assert.Matches(@"^2030-06-02T13:00:0\d\.\d{7}\+00:00$", (string)record["lastSessionEndTime"]!);
 
         foreach (var (days, sessions, activeDays) in new[] { (1, 2, 1), (3, 1, 2) })
         {

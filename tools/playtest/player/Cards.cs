@@ -7,6 +7,7 @@ namespace Linervale.Playtest;
 public sealed class Cards(Hand hand, Random? whim = null)
 {
     private const float ReadingSeconds = 0.6f;
+    private const float LongestAdSeconds = 30;
 
     /// <summary>The buttons that send a card away and take nothing.</summary>
     private static readonly string[] Refusals = ["Close", "No thanks", "Cancel", "Decline", "Continue", "OK"];
@@ -21,6 +22,9 @@ public sealed class Cards(Hand hand, Random? whim = null)
         if (isOnDeck && Hand.CanSteer(GameManager.instance.player.joystick))
             return false;
 
+        if (Sheet.Current is AdSheet ad)
+            Watch(ad);
+
         var refusal = Sheet.Current?.Dismiss ?? Refusals.Select(ButtonCalled).FirstOrDefault(button => button is not null);
         if (refusal is null || !UiEvents.Reaches(refusal))
             return false;
@@ -29,6 +33,13 @@ public sealed class Cards(Hand hand, Random? whim = null)
         hand.Tap(whim is null ? refusal : choices[whim.Next(choices.Count)]);
         hand.Wait(ReadingSeconds);
         return true;
+    }
+
+    /// <summary>Sits through an ad, unless it may be left early and the whim says so.</summary>
+    private void Watch(AdSheet ad)
+    {
+        var leavesEarly = ad.IsRewarded && whim?.Next(2) == 0;
+        hand.WaitUntil(() => ad.IsWatched, leavesEarly ? ReadingSeconds : LongestAdSeconds);
     }
 
     private static bool IsCalled(Button button, string name) =>

@@ -1,5 +1,6 @@
 using Velmora.Core;
 using Velmora.Core.AppUpdateNotify;
+using Velmora.Sdk;
 
 namespace Linervale.Playtest;
 
@@ -12,7 +13,10 @@ public static class StartUpShots
         studio.Load(0);
         studio.Seconds(0.9f);
         studio.Save("logo");
-        studio.Seconds(1.5f);
+        studio.Seconds(2);
+        studio.Save("consent");
+        AcceptConsent(studio);
+        studio.Seconds(0.6f);
         studio.Save("bar");
         studio.Until(() => Loader.IsDone);
         studio.Seconds(0.7f);
@@ -23,6 +27,7 @@ public static class StartUpShots
     public static void UpdateNotice(Studio studio)
     {
         studio.Load(0);
+        AcceptConsent(studio);
         studio.Until(() => Scene.Index == 1);
         foreach (var language in (SystemLanguage[])[SystemLanguage.English, SystemLanguage.Arabic, SystemLanguage.Thai, SystemLanguage.Korean])
         {
@@ -32,5 +37,11 @@ public static class StartUpShots
             studio.Save(language.ToString().ToLowerInvariant());
             studio.Tap(Scene.Require<AppUpdateNotifyPopupView>().BTN_NotNow.ScreenRect.Center);
         }
+    }
+
+    internal static void AcceptConsent(Studio studio)
+    {
+        studio.Until(() => Sheet.Current is ConsentCard card && UiEvents.Reaches(card.Accept));
+        studio.Tap(Scene.Require<ConsentCard>().Accept.ScreenRect.Center);
     }
 }
