@@ -81,7 +81,7 @@ public sealed class AdSheet : Sheet
             (true, false) => $"Reward in {seconds}",
             (true, true) => "Reward earned!",
             (false, false) => $"Close in {seconds}",
-            (false, true) => "Back to the game",
+            (false, true) => "All done",
         };
     }
 }

@@ -96,7 +96,7 @@ public sealed class ProgramTests : IDisposable
     {
         bool IsAsked() => ShareOf(Palette.Money, display.Pixels()) > 0.003f;
         Eventually.Holds(IsAsked);
-        Eventually.Holds(() => display.Do("mousemove", "386", "253", "click", "1") && !IsAsked());
+        Eventually.Holds(() => display.Do("mousemove", "386", "218", "click", "1") && !IsAsked());
     }
 
     private static void AssertShowsTheLivingDeck(VirtualDisplay display)
