@@ -12,7 +12,8 @@ public static class AdSheetScreen
     /// <summary>Enough to reach the corners of the widest window.</summary>
     private const float RaysSide = 2200;
 
-    private const float PictureHeight = 90;
+    /// <summary>The words hang from this share of the height, which leaves an upright window's extra room to the picture.</summary>
+    private const float Shore = 0.25f;
 
     public static Node Build()
     {
@@ -25,13 +26,13 @@ public static class AdSheetScreen
         small.AddLabel("A sample ad for a made-up product. Nobody is contacted.", Lettering.Plain(20) with { Color = Palette.Silver }, Pin.Fill(8));
 
         var countdown = screen.AddPanel(Palette.Navy, Pin.TopRight(230, ButtonSide).At(-Margin - ButtonSide - 12, -Margin), radius: 22);
-        var apology = screen.AddLabel("Sorry, it's only a sample!", Lettering.Outlined(24), Pin.Center(420, 34).At(0, -296)).Node.Off();
+        var apology = screen.AddLabel("Sorry, it's only a sample!", Lettering.Outlined(24), OnShore(420, 34, y: -116)).Node.Off();
         root.Add(new AdSheet
         {
             Samples = samples,
             Status = countdown.AddLabel("", Lettering.Plain(25) with { Color = Palette.White }, Pin.Fill(12, 20, 12, 4)),
             Progress = countdown.AddBar(Palette.Gold, Pin.Bottom(204, 18).At(0, 5)),
-            CallToAction = screen.AddButton("LEARN MORE", Palette.Orange, Pin.Center(280, 68).At(0, -240)),
+            CallToAction = screen.AddButton("LEARN MORE", Palette.Orange, OnShore(280, 68, y: -60)),
             Apology = apology,
             Dismiss = AddCloseButton(screen),
         });
@@ -57,14 +58,16 @@ public static class AdSheetScreen
     {
         var sky = page.AddPicture(Panels.Blend(product.Color, product.Pale), Pin.Fill());
         (sky.KeepAspect, sky.BlocksTaps, sky.UvRect) = (false, true, new(0, 0.01f, 1, 0.98f));
-        page.AddPicture(SampleAdArt.Rays, Pin.Square(RaysSide).At(0, PictureHeight), Palette.White.WithAlpha(0.14f)).Node
+        var stage = page.AddBox("Stage", Pin.Fill(0, 110, 0, -90) with { AnchorMin = new(0, Shore), AnchorMax = new(1, 1 - Shore) });
+        stage.AddPicture(SampleAdArt.Rays, Pin.Square(RaysSide), Palette.White.WithAlpha(0.16f)).Node
             .Add(new Sway { Tilt = new(0, 0, 10), Period = 12 });
-        page.AddPicture(Panels.Glow, Pin.Square(640).At(0, PictureHeight), Palette.White.WithAlpha(0.55f));
-        Seaside.AddWater(page, 0.5f, -62, product.Color.Shaded(0.1f), phase: 0);
-        page.AddPicture(product.Picture, Pin.Square(340).At(0, PictureHeight + 10)).Node
-            .Add(new Sway { Travel = new(0, 7, 0), Tilt = new(0, 0, 2), Period = 2.6f });
-        Seaside.AddWater(page, 0.5f, -92, product.Color.Shaded(0.4f), phase: 0.5f);
-        page.AddLabel(product.Name, Lettering.Outlined(62), Pin.Center(660, 80).At(0, -118));
-        page.AddLabel(product.Slogan, Lettering.Plain(28) with { Color = Palette.Cream }, Pin.Center(660, 40).At(0, -175));
+        stage.AddPicture(Panels.Glow, Pin.Square(640), Palette.White.WithAlpha(0.55f));
+        stage.AddPicture(product.Picture, Pin.Fill()).Node.Add(new Sway { Travel = new(0, 7, 0), Tilt = new(0, 0, 2), Period = 2.6f });
+        Seaside.AddWater(page, Shore, 112, product.Color.Shaded(0.1f), phase: 0);
+        Seaside.AddWater(page, Shore, 88, product.Color.Shaded(0.4f), phase: 0.5f);
+        page.AddLabel(product.Name, Lettering.Outlined(62), OnShore(660, 80, y: 62));
+        page.AddLabel(product.Slogan, Lettering.Plain(28) with { Color = Palette.Cream }, OnShore(660, 40, y: 5));
     }
+
+    private static Pin OnShore(float width, float height, float y) => new(new(0.5f, Shore), new(0.5f, Shore), new(width, height), new(0, y));
 }

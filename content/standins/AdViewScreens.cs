@@ -30,7 +30,8 @@ public static class AdViewScreens
     private static Node Build(string name, float width, float height, Action<Node, SampleProduct> layOut)
     {
         var root = new Node(name);
-        var background = root.AddScreen("View", ScreenOrder.Banners).AddPicture(Panels.Round(Radius), Pin.Bottom(width, height).At(0, Gap), Palette.Navy);
+        var screen = root.AddScreen("View", ScreenOrder.Banners);
+        var background = screen.AddPicture(Panels.Round(Radius), Pin.Bottom(width, height).At(0, Gap), Palette.Navy);
         root.Add(new AdView
         {
             Background = background,

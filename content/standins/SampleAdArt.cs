@@ -8,6 +8,7 @@ internal static class SampleAdArt
 {
     private const float Side = 300;
     private const int RayCount = 14;
+    private const int RayPixels = 256;
 
     public static Sprite Lemonade { get; } = Sheet(
     [
@@ -52,9 +53,16 @@ internal static class SampleAdArt
         Line("M128 271H172", DarkWood, 4),
     ]);
 
-    /// <summary>White rays from the middle, to be tinted.</summary>
-    public static Sprite Rays { get; } = Icon(
-        [.. Enumerable.Range(0, RayCount).SelectMany(ray => Turned(360f * ray / RayCount, Flat("M50 50L44.5 0H55.5Z", Color.White)))]);
+    /// <summary>Soft white rays from the middle. A small texture, since a drawing would be painted anew at the size of the window.</summary>
+    public static Sprite Rays { get; } = new(new Texture(RayPixels, RayPixels, texture =>
+    {
+        const float middle = (RayPixels - 1) / 2f;
+        for (var y = 0; y < RayPixels; y++)
+        {
+            for (var x = 0; x < RayPixels; x++)
+                texture[x, y] = Color.White.WithAlpha(Maths.Clamp01(0.5f + MathF.Cos(RayCount * MathF.Atan2(y - middle, x - middle))));
+        }
+    }));
 
     private static Sprite Sheet(Figure[] figures) => new(new Drawing(Side, Side, figures));
 }

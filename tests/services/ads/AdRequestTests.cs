@@ -1,0 +1,197 @@
+using Linervale.Content;
+using Velmora.Ads;
+using Velmora.Core;
+using Velmora.Core.AppUpdateNotify;
+using Velmora.Quayrun.Ads;
+using Velmora.Sdk;
+using Velmora.Statics;
+
+namespace Linervale.Tests.Ads;
+
+public class AdRequestTests
+{
+    [Theory]
+    [InlineData(4.8f, false)]
+    [InlineData(5.1f, true)]
+    public void AVideoPaysOnceAndOnlyWhenWatchedToItsEnd(float seconds, bool pays) => Fresh.Run(game =>
+    {
+        game.StartAds();
+        User.NoAds = true;
+        List<bool> answers = [];
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, answers.Add);
+        game.AwaitAd();
+        Assert.True(Application.IsPaused);
+        game.Watch(seconds);
+        Assert.Empty(answers);
+
+        game.Seconds(40);
+        Assert.Equal([pays], answers);
+        Assert.Equal(pays, User.IsRewardShown);
+        Assert.True(AdsHelper.RewardedVideo.IsAdReady);
+    });
+
+    [Fact]
+    public void ACallbackMayAskForTheNextVideoWhichIsWaitedFor() => Fresh.Run(game =>
+    {
+        game.StartAds();
+        List<bool> answers = [];
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, _ => AdsHelper.RewardedVideo.Show(ERewardedPlacement.HoverBoard, answers.Add));
+        game.Watch(1);
+        game.Watch(5.1f);
+        game.Seconds(1);
+        Assert.Equal([true], answers);
+    });
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 31)]
+    public void AnSdkThatBreaksDownWithAdsLoadedStillLeavesEachRequestOneAnswer(bool silent, int seconds) => Fresh.Run(game =>
+    {
+        game.StartAds();
+        Sdks.Mediation.Behave(silent ? Conduct.Silent : Conduct.Failing);
+        List<string> answers = [];
+        AdsHelper.Interstitial.Show(EInterstitialPlacement.Unknown, () => answers.Add("done"));
+        game.Seconds(seconds);
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, earned => answers.Add($"{earned}"));
+        game.Seconds(seconds);
+        Assert.Equal(["done", "False"], answers);
+
+        AdManager.ShowRewardedVideo(code => answers.Add($"{code}"), "", waitUntilLoaded: true, timeOut: 5);
+        game.Seconds(4.9f);
+        Assert.Equal(2, answers.Count);
+        game.Seconds(60);
+        Assert.Equal(["done", "False", "TIME_OUT"], answers);
+    });
+
+    [Fact]
+    public void AnInterstitialCannotBeClosedForThreeSecondsAndReportsItsWholeFunnel() => Fresh.Run(game =>
+    {
+        game.StartAds();
+        var answers = 0;
+        AdsHelper.Interstitial.Show(EInterstitialPlacement.Unknown, () => answers++);
+        game.Watch(2.8f);
+        Assert.NotNull(Sheet.Current);
+        game.Watch(0.3f);
+        Assert.Equal((1, false), (answers, Application.IsPaused));
+
+        game.Seconds(40);
+        Assert.Equal(1, answers);
+        Assert.Equal(
+            ["S", "1_CHECK", "2_ON", "3_LV", "4_INTER", "5_N_N", "6_TRY", "7_CALLBACK", "8_ID", "9_READY", "10_CALL", "E"],
+            Sdks.Firebase.Steps("ADFN_ISC_"));
+    });
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(6, false)]
+    public void AnInterstitialIsWaitedForFiveSeconds(float loadSeconds, bool isShown) => Fresh.Run(game =>
+    {
+        game.StartAds();
+        AdManager.ShowInterstitial(null, "", waitUntilLoaded: false);
+        game.AwaitAd();
+        Sdks.Mediation.Behave(Conduct.Slow(loadSeconds));
+        game.Watch(3.1f);
+
+        List<bool> answers = [];
+        AdManager.ShowInterstitial(answers.Add, "", waitUntilLoaded: true, timeOut: 60);
+        Sdks.Mediation.Behave(Conduct.Normal);
+        game.DismissSheetsUntil(() => answers.Count > 0);
+        game.Seconds(10);
+        Assert.Equal([isShown], answers);
+        Assert.Null(Sheet.Current);
+    });
+
+    [Fact]
+    public void AnOwnerOfNoAdsIsAnsweredAtOnceAndTheSkipSwitchesDoNothingInARelease() => Fresh.Run(game =>
+    {
+        game.StartAds();
+        (User.NoAds, AdsHelper.RewardedVideo.IsOnSkippedCheat) = (true, true);
+        List<string> answers = [];
+        AdsHelper.Interstitial.Show(EInterstitialPlacement.Unknown, () => answers.Add("done"));
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, earned => answers.Add($"{earned}"));
+        Assert.Equal(["done"], answers);
+        Assert.True(game.AwaitAd().IsRewarded);
+        Assert.Empty(Sdks.Firebase.Steps("ADFN_ISC_"));
+    });
+
+    [Fact]
+    public void FailedLoadsAreRetriedInterstitialsEverMoreSlowlyAndVideosSteadily() => Fresh.Run(game =>
+    {
+        Sdks.Mediation.Behave(new Conduct(Delay: 0, Fails: true));
+        var (interstitials, videos) = (new List<float>(), new List<float>());
+        Sdks.Mediation.Interstitial.LoadFailed += (_, _) => interstitials.Add(Time.Now);
+        Sdks.Mediation.Rewarded.LoadFailed += (_, _) => videos.Add(Time.Now);
+        game.StartApp();
+        game.Seconds(200);
+
+        static IEnumerable<float> Gaps(List<float> times) => times.Zip(times.Skip(1), (earlier, later) => MathF.Round(later - earlier));
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Gaps(interstitials));
+        Assert.Equal([5], Gaps(videos).Distinct());
+        Sdks.Mediation.Behave(Conduct.Normal);
+        game.Until(() => AdsHelper.Interstitial.IsAdReady && AdsHelper.RewardedVideo.IsAdReady, within: 66);
+    });
+
+    [Theory]
+    [InlineData(false, "amazon_ad_response")]
+    [InlineData(true, "amazon_ad_error")]
+    public void OnlyTheFirstLoadIsBidForAndAFailedBidDoesNotHoldItUp(bool fails, string extra) => Fresh.Run(game =>
+    {
+        Sdks.HeaderBidding.Behave(new Conduct(Fails: fails));
+        game.StartAds();
+        AdManager.ShowInterstitial(null, "", waitUntilLoaded: false);
+        game.Watch(3.1f);
+        game.Seconds(1);
+        Assert.Equal(
+            [$"SetLocalExtraParameter,unit:sample-interstitial,key:{extra}", "Load,unit:sample-interstitial", "Load,unit:sample-interstitial"],
+            Sdks.Mediation.Calls().Where(call => call.Contains("interstitial") && !call.StartsWith("Show")));
+    });
+
+    [Fact]
+    public void TheBannerComesAndGoesAndOneSentAwayWhileLoadingStaysAway() => Fresh.Run(game =>
+    {
+        game.StartAds();
+        game.ExpectError("[AdsHelper_Banner.Show]");
+        AdsHelper.Banner.Show();
+        AdsHelper.Banner.Load(EBannerPosition.Bottom);
+        AdsHelper.Banner.Load(EBannerPosition.Top);
+        foreach (var seconds in (float[])[0.1f, 0.5f, 2])
+        {
+            AdsHelper.Banner.Show();
+            game.Seconds(seconds);
+            AdsHelper.Banner.Hide();
+            game.Seconds(2);
+            Assert.Empty(Scene.FindAll<AdView>());
+        }
+
+        AdsHelper.Banner.Show();
+        game.Seconds(2);
+        var place = Assert.Single(Scene.FindAll<AdView>()).Background.Node.Require<Box>().ScreenRect;
+        Assert.InRange(place.Center.Y, 0, 32);
+        Assert.Null(UiEvents.TargetAt(place.Center));
+    });
+
+    [Theory]
+    [InlineData("1.11.0", "https://store.example/app", true)]
+    [InlineData("1.x.0", "https://store.example/app", true)]
+    [InlineData("1.2.0", "https://store.example/app", false)]
+    [InlineData("0.x.0", "https://store.example/app", false)]
+    [InlineData("2.0", "https://store.example/app", false)]
+    [InlineData("2.0.0", "0", false)]
+    public void AnOutdatedVersionSeesTheUpdateNoticeBeforeItsReward(string minimum, string storePage, bool isNoticed) => Fresh.Run(game =>
+    {
+        Launch.AsVersion("1.10.0");
+        Resources.RegisterTemplate(AppUpdateNotifyManager.ViewPath, UpdateNotice.Build);
+        game.StartAds();
+        AdRig.SetRemote(RemoteConfig.ADS_NR, minimum);
+        AdRig.SetRemote(RemoteConfig.USPATH_A, storePage);
+        List<bool> answers = [];
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, answers.Add);
+        game.Watch(5.1f);
+        game.Seconds(2);
+        Assert.Equal((isNoticed, isNoticed), (AppUpdateNotifyManager.IsVisiblePopup, answers.Count == 0));
+
+        if (isNoticed)
+            game.Tap(Scene.Require<AppUpdateNotifyPopupView>().BTN_NotNow.ScreenRect.Center);
+        Assert.Equal([true], answers);
+    });
+}

@@ -1,0 +1,65 @@
+using Linervale.Content;
+using Velmora.Ads;
+using Velmora.Core;
+using Velmora.Sdk;
+
+namespace Linervale.Tests.Ads;
+
+public class ConsentTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ThePlayerIsAskedOnceAndTheAdSdkIsToldTheTruthAtEveryLaunch(bool accepts)
+    {
+        using var folder = new TempFolder();
+        Fresh.Run(game =>
+        {
+            CreateApp(game);
+            game.Seconds(60);
+            Assert.Empty(Sdks.Mediation.Calls());
+            var card = Assert.IsType<ConsentCard>(Sheet.Current);
+            game.Tap((accepts ? card.Accept : card.Dismiss).ScreenRect.Center);
+            game.Until(AdManager.IsInterstitialReady);
+        }, folder.Path);
+        Fresh.Run(game =>
+        {
+            CreateApp(game);
+            game.Until(AdManager.IsInterstitialReady);
+            Assert.Equal([accepts, accepts], Sdks.Mediation.Calls().Where(call => call.Contains("hasConsent")).Select(call => call.EndsWith("true")));
+            Assert.Equal("0100 0110 0111 0113 0200 0300 0310 0330 0331", Funnel());
+        }, folder.Path);
+    }
+
+    [Theory]
+    [InlineData("not required", null, "0100 0110 0111 0113 0200 0220 0221")]
+    [InlineData("failing", "Failed to get the consent info", "0100 0110 0111 0112 0200 0210")]
+    [InlineData("late", "did not answer", "0100 0110 0111 0112 0200 0210")]
+    [InlineData("no form", "Failed to load or show consent form", "0100 0110 0111 0113 0200 0300 0310 0320")]
+    public void WithoutAnAnswerFromThePlayerTheAppStartsAndClaimsNoConsent(string service, string? error, string funnel) => Fresh.Run(game =>
+    {
+        Sdks.Consent = new ConsentStandIn
+        {
+            IsRequiredHere = service != "not required",
+            Conduct = new(Delay: service == "late" ? 12 : null, Fails: service == "failing"),
+        };
+        if (error is not null)
+            game.ExpectError(error);
+        CreateApp(game);
+        if (service == "no form")
+            Sdks.Consent.Behave(Conduct.Silent);
+
+        game.Seconds(30);
+        Assert.True(App.IsInitialized && !UMPHelper.IsFirst && Sheet.Current is null);
+        Assert.Contains("SetHasUserConsent,hasConsent:false", Sdks.Mediation.Calls());
+        Assert.Equal(funnel, Funnel());
+    });
+
+    private static void CreateApp(TestGame game)
+    {
+        StandInContent.Install();
+        game.Load(root => root.Child("App").Add(new App()));
+    }
+
+    private static string Funnel() => string.Join(' ', Sdks.GameAnalytics.Steps("ump_").Select(step => step[..4]));
+}
