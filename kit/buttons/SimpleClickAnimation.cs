@@ -20,6 +20,9 @@ public sealed class SimpleClickAnimation : Component
 
     public enum EAnimationStyle { Bounce }
 
+    /// <summary>The buttons of a sheet that pauses the game bounce too.</summary>
+    public override bool RunsWhilePaused => true;
+
     public void OnClickButton(Button button)
     {
         if (Node.IsOn && _style == EAnimationStyle.Bounce)
@@ -34,7 +37,7 @@ public sealed class SimpleClickAnimation : Component
 
     private Steps Co_Bounce()
     {
-        for (var timer = 0f; timer < _duration; timer += Time.Delta)
+        for (var timer = 0f; timer < _duration; timer += Application.IsPaused ? Time.FrameLength : Time.Delta)
         {
             Node.LocalScale = _orgScale * _curve.Evaluate(timer / _duration);
             yield return Wait.Frame;
