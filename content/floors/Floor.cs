@@ -1,4 +1,5 @@
 using Linervale.Game;
+using Velmora.Core;
 
 namespace Linervale.Content;
 
@@ -92,6 +93,12 @@ public sealed class Floor
 
         return node.Add(new GameManager
         {
+            // A floor that is opened without the start-up scene has no services to ask.
+            IS_ADS_BUILD = App.IsInitialized,
+            MoneyBag = Pickups.MoneyBag,
+            MoneyBagUi = Hud.Offers.MoneyBag.Node,
+            HoverBoard = Pickups.Hoverboard,
+            HoverBoardUI = Hud.Offers.Hoverboard.Node,
             SCENE_INDEX = Plan.Number,
             player = Player,
             mainCamera = camera.Node.Require<Camera>(),

@@ -80,6 +80,14 @@ public static class Widgets
         return button;
     }
 
+    /// <summary>A quiet button of words alone, for the choice that a card does not recommend.</summary>
+    public static Button AddTextButton(this Node parent, string caption, Pin pin, Action clicked)
+    {
+        var button = parent.AddLabel(caption, Lettering.Faint(pin.Size.Y * 0.48f), pin).Node.Add(new Button());
+        button.Clicked += clicked;
+        return button;
+    }
+
     public static Button AddIconButton(this Node parent, string name, Sprite icon, Color color, Pin pin, Action? clicked = null)
     {
         var button = parent.AddBlankButton(name, color, pin, clicked);

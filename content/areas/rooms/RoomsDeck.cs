@@ -25,6 +25,7 @@ public sealed partial class RoomsDeck
             departPoint = wayOut.Departure,
             VIP_point = reception.VipPoint,
             vIP_Timer_ui = floor.Hud.VipTimer,
+            vip_UI = floor.Hud.Offers.Vip,
         });
         reception.Queue.ForEach(place => Area.Queue.Add(place));
         floor.ShipParent.roomsArea = Area;
@@ -32,6 +33,7 @@ public sealed partial class RoomsDeck
         var plan = prices.Cabins.Length > CabinsInOneRow ? TwoRows : OneRow;
         var housekeepers = plan.Housekeepers.Select((station, i) => new Housekeeper(Area, i, station)).ToArray();
         AddCabins(plan, housekeepers, prices);
+        floor.Manager.Third_Room = _cabins[2].Room.Node;
         Housekeepers = [housekeepers[0].Hire(prices.Housekeepers.First, reception.Clerk), housekeepers[1].Hire(prices.Housekeepers.Second, null)];
         AddAmenities(plan, prices, wayOut);
         Dress(plan, hasSecondRow: plan == TwoRows || prices.Toilets is not null);

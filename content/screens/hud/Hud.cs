@@ -7,6 +7,7 @@ namespace Linervale.Content;
 public sealed partial class Hud
 {
     private readonly MapButtons _maps;
+    private readonly NoAdsScreens _noAds;
 
     private Hud(Node root, Node player, int ship)
     {
@@ -39,6 +40,10 @@ public sealed partial class Hud
         (GreenReward, BlueReward) = (AddRewardBanner(banners, ship: 1), AddRewardBanner(banners, ship: 2));
         (MaxLabel, NotEnoughCash) = AddFloatingLabels(root, player, ship);
 
+        var popups = root.AddScreen("Popups", ScreenOrder.Popup);
+        Offers = new OfferCards(popups, ship);
+        _noAds = new NoAdsScreens(Panel, popups);
+
         Curtain = Curtains.AddCurtain(root);
         Curtains.AddFloorChange(root);
         Curtains.AddOpening(root);
@@ -52,6 +57,8 @@ public sealed partial class Hud
     public Joystick Joystick { get; }
 
     public tutorial_Text_Controller Hints { get; }
+
+    public OfferCards Offers { get; }
 
     public VIP_Timer VipTimer { get; }
 
@@ -76,6 +83,13 @@ public sealed partial class Hud
 
     public static Hud Build(Node root, Node player, int ship) => new(root, player, ship);
 
-    /// <summary>Binds the map buttons, their fingers and their badges to the floor's manager and tutorial.</summary>
-    public void Connect(GameManager manager, Tutorial_Controller tutorial) => _maps.Connect(manager, tutorial);
+    /// <summary>Binds the buttons, fingers, badges and popups to the floor's manager and tutorial.</summary>
+    public void Connect(GameManager manager, Tutorial_Controller tutorial)
+    {
+        _maps.Connect(manager, tutorial);
+        manager.buttons.Add(_noAds.Button);
+        manager.purchaseProcessScreen = _noAds.Overlay;
+        manager.Interstitial_PopUp_Screen = Offers.AddAdBreak(manager.Show_Interstitial);
+        tutorial.noAdsButton = _noAds.Button.Node;
+    }
 }

@@ -3,14 +3,16 @@ namespace Linervale.Game;
 // The offers' timers and the hoverboard ride. They are static, so a ride goes on across floors.
 public sealed partial class GameManager
 {
+    /// <summary>Where an offer's timer starts again when the last one has gone.</summary>
+    public const float HeadStartOfNextOffer = 25f;
+
     private const float OfferInterval = 30f;
     private const float MoneyBagHeadStart = 20f;
-    private const float HoverBoardHeadStart = 25f;
     private const float RideSeconds = 180f;
 
     public static float RV_Timer_for_moneyBag { get; set; } = MoneyBagHeadStart;
     public static float limit_for_money_bag { get; private set; } = OfferInterval;
-    public static float RV_Timer_for_hoverboard { get; set; } = HoverBoardHeadStart;
+    public static float RV_Timer_for_hoverboard { get; set; } = HeadStartOfNextOffer;
     public static float limit_for_hover_board { get; private set; } = OfferInterval;
 
     /// <summary>A money bag may be placed; false while one is out.</summary>
@@ -24,8 +26,9 @@ public sealed partial class GameManager
     /// <summary>The seconds left of the ride.</summary>
     public static float timerForHoverBoard { get; private set; }
 
-    /// <summary>The places where an offer may appear.</summary>
-    public List<Node> PowerUp_Instantiate_Points { get; } = [];
+    public static void ArmMoneyBag(float headStart) => (isRV_Enabled_for_moneyBag, RV_Timer_for_moneyBag) = (true, headStart);
+
+    public static void ArmHoverBoard() => (isRV_Enabled_for_hoverboard, RV_Timer_for_hoverboard) = (true, HeadStartOfNextOffer);
 
     public static void startHoverBoard()
     {
@@ -38,18 +41,15 @@ public sealed partial class GameManager
     public static void stopHoverBoard()
     {
         instance.player.StopHoverBoard();
-        isRV_Enabled_for_hoverboard = true;
         isHoverBoardActive = false;
         isHoverBoardEnable = 0;
-        RV_Timer_for_hoverboard = HoverBoardHeadStart;
+        ArmHoverBoard();
     }
 
     private static void ResetOffers()
     {
-        isRV_Enabled_for_moneyBag = true;
-        isRV_Enabled_for_hoverboard = true;
-        RV_Timer_for_moneyBag = MoneyBagHeadStart;
-        RV_Timer_for_hoverboard = HoverBoardHeadStart;
+        ArmMoneyBag(MoneyBagHeadStart);
+        ArmHoverBoard();
         limit_for_money_bag = OfferInterval;
         limit_for_hover_board = OfferInterval;
     }

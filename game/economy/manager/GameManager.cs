@@ -74,6 +74,8 @@ public sealed partial class GameManager : Component
     {
         Sdks.GameAnalytics.Initialize();
         Dice.Seed(Time.Clock.GetLocalNow().Millisecond);
+        if (IS_ADS_BUILD)
+            CheckPurchases();
         ResetOffers();
         star_Bar_Controller = Scene.Find<Star_Bar_Controller>();
         if (Scene.Find<Tutorial_Controller>() is { Enabled: true } tutorial)
@@ -83,6 +85,14 @@ public sealed partial class GameManager : Component
 
     protected override void OnFrame()
     {
+        if (IS_ADS_BUILD)
+        {
+            if (NoAdsPurchased == 0)
+                PaceInterstitials();
+            PaceMoneyBag();
+            PaceHoverBoard();
+        }
+
         ReadDevelopmentKeys();
         AdvanceRide();
         StreamCash();

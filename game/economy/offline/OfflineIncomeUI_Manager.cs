@@ -1,3 +1,5 @@
+using Velmora.Quayrun.Ads;
+
 namespace Linervale.Game;
 
 /// <summary>The close-up's card that pays out a ship's offline income, and sells a doubling and a better rate for a video.</summary>
@@ -10,6 +12,7 @@ public sealed class OfflineIncomeUI_Manager : Component
 
     private WorldMapController worldMapController = null!;
     private (int Income, int Rate)? _shown;
+    private bool _isWaitingForVideo;
 
     /// <summary>The ship shown. The map sets it before the card comes on.</summary>
     public int current_ship_index { get; set; } = 1;
@@ -51,8 +54,6 @@ public sealed class OfflineIncomeUI_Manager : Component
 
     public required Node twoXButtonNotAvailable { get; init; }
 
-    private static bool IsVideoReady => false;
-
     /// <summary>The whole coins that wait on a ship. A clock that was set back leaves none, not a debt.</summary>
     public static int WaitingIncome(int ship) => Math.Max(0, (int)GameManager.getCurrentAvailableOfflineIncome(ship));
 
@@ -91,7 +92,8 @@ public sealed class OfflineIncomeUI_Manager : Component
 
     public void collect(bool is2X)
     {
-        if (availableIncome <= 0)
+        // Collecting while a video's answer is on its way would leave nothing to double.
+        if (availableIncome <= 0 || _isWaitingForVideo)
             return;
 
         var ship = current_ship_index;
@@ -113,12 +115,10 @@ public sealed class OfflineIncomeUI_Manager : Component
     protected override void OnFrame()
     {
         ShowIncome();
-        var isVideoReady = IsVideoReady;
+        var isVideoReady = AdsHelper.RewardedVideo.IsAdReady;
         Offer(upgradeAvailableButton, upgradeNotAvailableButton, isVideoReady);
         Offer(twoXButtonAvailable, twoXButtonNotAvailable, isVideoReady && availableIncome > 0);
     }
-
-    private static void ShowVideo(Action<bool> done) => done(false);
 
     private static string Money(long amount) => Utils.GetDenomination(amount, isShortType: false);
 
@@ -135,6 +135,19 @@ public sealed class OfflineIncomeUI_Manager : Component
         banner.Active = true;
         banner.InChildren<Label>(includeOff: true)!.Text = $"+{amount}";
         animator.Trigger("Collect");
+    }
+
+    private void ShowVideo(Action<bool> done)
+    {
+        if (_isWaitingForVideo)
+            return;
+
+        _isWaitingForVideo = true;
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.HoverBoard, isEarned =>
+        {
+            _isWaitingForVideo = false;
+            done(isEarned);
+        });
     }
 
     private void ShowIncome()

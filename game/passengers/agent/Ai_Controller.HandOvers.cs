@@ -18,6 +18,9 @@ public sealed partial class Ai_Controller
 
     protected override void OnContactStay(Collider other)
     {
+        if (other.IsPlayer())
+            AskToBeInvited();
+
         switch (other.Tag)
         {
             case Tags.Player or Tags.Helper:
@@ -43,6 +46,7 @@ public sealed partial class Ai_Controller
             fillerImage?.Fill = 0;
         is_Helper_Colliding &= !other.IsHelper();
         isplayer_Colliding &= !other.IsPlayer();
+        trigerred &= !other.IsPlayer();
     }
 
     private void BeServedBy(Collider carrier)

@@ -54,7 +54,7 @@ public sealed partial class Ai_Controller : Component
         toiletQueueIndex = 0;
         vip_timer = VipPatience;
         is_sitting = isExercising = isExerciseFinished = isInPool = isInPoolandDeparting = false;
-        isCashFlowing = is_invited = is_tutorial_ai = false;
+        isCashFlowing = is_invited = trigerred = is_tutorial_ai = false;
         isReachedLastQueuePoint = is_reception_Point_Assigned = trayObjectInHand = false;
         transformTofollow = curentTargetPos = null;
 

@@ -20,6 +20,9 @@ public sealed partial class RoomsArea
 
     public required VIP_Timer vIP_Timer_ui { get; init; }
 
+    /// <summary>The popup that offers to invite a VIP.</summary>
+    public required PowerUpController vip_UI { get; init; }
+
     /// <summary>The VIP who came last.</summary>
     public Ai_Controller? vip { get; private set; }
 
@@ -32,6 +35,7 @@ public sealed partial class RoomsArea
             return null;
 
         vip = NewGuest(gameManager.VIP_Pooler, isInside: false, returnPoint: null);
+        vip_UI.vip_ai = vip;
         Admit(vip);
         if (isVIP_tutorialCompleted == 0)
         {

@@ -6,10 +6,12 @@ public sealed partial class Ai_Controller
     private const int VipRoom = 0;
     private const float VipPatience = 120f;
     private const float CashInterval = 0.3f;
+    private const float FastestListener = 0.3f;
 
     private bool isCashFlowing;
     private float cashTimer;
     private bool _isCountingDown;
+    private bool trigerred;
 
     public bool isVIP { get; init; }
 
@@ -28,6 +30,17 @@ public sealed partial class Ai_Controller
             CloseSpecialRequest();
         Node.Active = false;
         Vanish();
+    }
+
+    /// <summary>Asks a player who stops by for an invitation, once for each stop.</summary>
+    private void AskToBeInvited()
+    {
+        var isAsking = isVIP && !is_invited && !trigerred && shipArea == Area.Rooms && Current_State == 1;
+        if (!isAsking || gameManager.player.characterController.Velocity.Length() > FastestListener)
+            return;
+
+        trigerred = true;
+        roomsArea.vip_UI.Node.Active = true;
     }
 
     private void UpdateVip()
@@ -85,6 +98,9 @@ public sealed partial class Ai_Controller
         Log.Info("trigerredtrigerred");
         StopCountdown();
         StopAsking(Canvas_Images.Key);
+
+        // A video watched from here on would invite nobody.
+        roomsArea.vip_UI.Node.Active = false;
         Current_State = StayOverStep;
         WalkOut();
     }

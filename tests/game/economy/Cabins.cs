@@ -8,7 +8,15 @@ internal static class Cabins
     public static (RoomParent Cabin, RoomHelper Housekeeper) Add(Node root)
     {
         var spot = root.Child("Cabin", new(10, 0, 10));
-        var area = new RoomsArea { instantiatePoint = spot, departPoint = spot, VIP_point = spot, reception = spot, vIP_Timer_ui = null! };
+        var area = new RoomsArea
+        {
+            instantiatePoint = spot,
+            departPoint = spot,
+            VIP_point = spot,
+            reception = spot,
+            vIP_Timer_ui = null!,
+            vip_UI = null!,
+        };
 
         var figure = root.Child("Housekeeper", new(-10, 0, 10)).Child("Figure");
         figure.Child("Model").Add(new Animator(BareDeck.Graph("PLayer_collect")));

@@ -27,7 +27,8 @@ public static class Volumes
     }
 
     /// <summary>Whether a card with an offer comes up for a player who stops there.</summary>
-    public static bool IsOffer(Component component) => component is Ai_Controller { isVIP: true, is_invited: false, Current_State: 1 };
+    public static bool IsOffer(Component component) =>
+        component is PowerUpPickup or Ai_Controller { isVIP: true, is_invited: false, Current_State: 1 };
 
     /// <summary>The triggers in which a player who merely stands there spends, loses or picks up something.</summary>
     public static List<Prism> Hazards() =>
