@@ -40,7 +40,9 @@ public sealed partial class GameManager
         if (_isInterstitialPending)
             return;
 
+        // The announcement goes at once: an ad network that keeps silent would hold it up for half a minute.
         _isInterstitialPending = true;
+        instance.Interstitial_PopUp_Screen?.Active = false;
         AdsHelper.Interstitial.Show(EInterstitialPlacement.Unknown, () =>
         {
             _isInterstitialPending = false;
@@ -48,7 +50,6 @@ public sealed partial class GameManager
             if (instance.tutorial_Controller is not null)
                 isFirstISShown = 1;
             instance.ShowNoAdsButtonIfDue();
-            instance.Interstitial_PopUp_Screen?.Active = false;
             if (isAnnounced)
                 IS_PopUP_Count++;
         });
@@ -65,7 +66,7 @@ public sealed partial class GameManager
 
         if (IS_Timer < InterstitialInterval)
             IS_Timer += Time.Delta;
-        else if (AdsHelper.Interstitial.IsAdReady && purchaseProcessScreen is not { IsOn: true })
+        else if (!_isInterstitialPending && AdsHelper.Interstitial.IsAdReady && purchaseProcessScreen is not { IsOn: true })
             TakeAdBreak();
     }
 

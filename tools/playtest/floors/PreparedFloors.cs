@@ -91,7 +91,8 @@ public static class PreparedFloors
         GameManager.Ships_Unlocked = floor.Ship;
     }
 
-    private static void SaveLessons(TutorialStep step)
+    /// <summary>Saves the tutorial as having reached a step.</summary>
+    public static void SaveLessons(TutorialStep step)
     {
         Preferences.SetInt(Tutorial_Controller.StateKey, (int)step);
         if (step <= TutorialStep.TheOtherOfPoolAndCasino)

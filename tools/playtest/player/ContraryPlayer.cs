@@ -1,4 +1,5 @@
 using Linervale.Game;
+using Velmora.Sdk;
 
 namespace Linervale.Playtest;
 
@@ -12,10 +13,16 @@ public sealed class ContraryPlayer : Autoplayer
     /// <summary>It saves up for a mat that costs up to this many times the cheapest.</summary>
     private const float Extravagance = 3;
 
+    /// <summary>It puts up with ads for this many purchases, so that they get their share of its mischief.</summary>
+    private const int PurchasesWithAds = 25;
+
+    private const float StoreSeconds = 3;
+
     private readonly Random _whim;
     private readonly HashSet<Component> _known = [];
     private float _nextWhimAt;
     private float _heedsHintsAt;
+    private bool _hasCancelledNoAds;
     private int _lastStep = -1;
     private (PurchaseMat? Mat, int Purchases) _fancy;
     private (FloorFacts Floor, float Until)? _detour;
@@ -48,7 +55,7 @@ public sealed class ContraryPlayer : Autoplayer
         }
 
         _nextWhimAt = Time.Now + Seconds(LongestGoodBehaviour);
-        Action<Chores>[] whims = [GrabAnything, PayHalf, Wander, TakeOffer];
+        Action<Chores>[] whims = [GrabAnything, PayHalf, Wander, TakeOffer, _ => ShopForNoAds()];
         Pick(whims)!(chores);
         Hand.Wait(Time.FrameLength);
     }
@@ -110,6 +117,25 @@ public sealed class ContraryPlayer : Autoplayer
 
         if (chores.All<Open_MapFromScene>().FirstOrDefault() is { } zone && zone.Trigger() is { } trigger)
             Do(new("open the map at", zone, trigger, 0, () => GameManager.isMapOpened));
+    }
+
+    /// <summary>Gets as far as the store's sheet and cancels; on a later visit it buys.</summary>
+    private void ShopForNoAds()
+    {
+        if ((_hasCancelledNoAds && FloorFacts.PurchasesMade < PurchasesWithAds) || !Hand.Tap(Cards.ButtonCalled("No ads")))
+            return;
+
+        Hand.Wait(StoreSeconds);
+        if (!Hand.Tap(Cards.ButtonCalled("BUY")) || !Hand.WaitUntil(() => Sheet.Current is StoreSheet, StoreSeconds))
+            return;
+
+        Hand.Wait(StoreSeconds);
+        var sheet = (StoreSheet)Sheet.Current!;
+        Hand.Tap(_hasCancelledNoAds ? sheet.Buy : sheet.Dismiss);
+        Hand.Wait(StoreSeconds);
+        Hand.Tap(Cards.ButtonCalled("Close"));
+        Console.WriteLine(GameManager.NoAdsPurchased == 1 ? "         no-ads is bought" : "         no-ads is left in the store");
+        _hasCancelledNoAds = true;
     }
 
     private void TakeOffer(Chores chores)

@@ -1,0 +1,141 @@
+using Linervale.Game;
+using Linervale.Playtest;
+using Velmora.Core;
+using Velmora.Quayrun.Ads;
+using Velmora.Quayrun.IAP_v2;
+using Velmora.Sdk;
+using Velmora.Statics;
+
+namespace Linervale.Tests.Economy;
+
+public class AdBreakTests
+{
+    private static bool IsAnnounced => GameManager.instance.Interstitial_PopUp_Screen!.IsOn;
+
+    private static bool OffersNoAds => GameManager.instance.tutorial_Controller!.noAdsButton!.IsOn;
+
+    [Fact]
+    public void Interstitials_wait_for_the_third_cabin_and_only_the_first_few_are_announced() => Fresh.Run(game =>
+    {
+        game.Board(hasThirdRoom: false);
+        AdsBuild.SetRemote(RemoteConfig.IS_AdBreak_Count, "1");
+        game.Seconds(200);
+        Assert.False(IsAnnounced || OffersNoAds || Application.IsPaused);
+        Assert.True(AdsHelper.Banner.IsVisibled);
+
+        GameManager.instance.Third_Room!.Active = true;
+        game.Press("Continue");
+        game.Watch();
+        Assert.True(OffersNoAds && !IsAnnounced);
+
+        game.Seconds(88);
+        Assert.False(Application.IsPaused);
+        game.Watch(within: 3);
+        Assert.Equal(1, GameManager.IS_PopUP_Count);
+    });
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("many")]
+    public void Without_a_count_no_interstitial_is_announced(string? count) => Fresh.Run(game =>
+    {
+        BoardWithAdDue(game);
+        AdsBuild.SetRemote(RemoteConfig.IS_AdBreak_Count, count);
+        game.Watch();
+        Assert.Equal(0, GameManager.IS_PopUP_Count);
+    });
+
+    [Fact]
+    public void An_ad_network_that_falls_silent_does_not_leave_the_announcement_up() => Fresh.Run(game =>
+    {
+        BoardWithAdDue(game);
+        game.Until(() => IsAnnounced);
+        Sdks.Mediation.Behave(Conduct.Silent);
+        game.Press("Continue");
+        game.Seconds(1);
+        Assert.True(Hand.CanSteer(GameManager.instance.player.joystick));
+        game.Seconds(40);
+        Assert.False(IsAnnounced);
+        Assert.Equal(1, GameManager.IS_PopUP_Count);
+    });
+
+    [Fact]
+    public void No_ads_is_bought_after_a_cancel_and_outlasts_the_loss_of_the_save()
+    {
+        using var data = new TempFolder();
+        using var reinstalled = new TempFolder();
+        Fresh.Run(game =>
+        {
+            OpenPopup(game);
+            Assert.Equal("$4.99", Scene.Require<No_ads_purchase>().priceText.Text);
+            game.Press("BUY");
+            game.Press("Cancel");
+            Assert.Equal(0, GameManager.NoAdsPurchased);
+            game.Press("BUY");
+            game.Press("Buy");
+            AssertAdsAreOver(game);
+        }, data.Path);
+
+        File.Copy(Path.Combine(data.Path, ReceiptBook.FileName), Path.Combine(reinstalled.Path, ReceiptBook.FileName));
+        Fresh.Run(game =>
+        {
+            BoardWithAdDue(game);
+            AssertAdsAreOver(game);
+        }, reinstalled.Path);
+    }
+
+    [Theory]
+    [InlineData(true, "BUY")]
+    [InlineData(false, "BUY")]
+    [InlineData(false, "Restore purchase")]
+    public void A_product_that_turns_out_to_be_owned_ends_the_ads(bool isOnRecord, string button) => Fresh.Run(game =>
+    {
+        OpenPopup(game);
+        Velmora.Quayrun.IAP_v2.DataBase.TryGetItem(EProductCategory.Nonconsumable, EProductName.noads, out var item);
+        if (isOnRecord)
+            PurchaseHelper.AddPurchasedInfo(item, save: true);
+        else
+            ((StoreStandIn)Sdks.Store).Products![item!.ProductId].Receipt = "bought on another device";
+        game.Press(button);
+        AssertAdsAreOver(game);
+    });
+
+    [Theory]
+    [InlineData("BUY")]
+    [InlineData("Restore purchase")]
+    public void A_silent_store_does_not_leave_the_overlay_up(string button) => Fresh.Run(game =>
+    {
+        Sdks.Store.Behave(Conduct.Silent);
+        OpenPopup(game);
+        game.Press(button);
+        Assert.True(GameManager.instance.purchaseProcessScreen!.IsOn);
+        game.Seconds(11);
+        game.Press("Close");
+        Assert.True(Hand.CanSteer(GameManager.instance.player.joystick) && AdsHelper.Banner.IsVisibled);
+    });
+
+    private static void BoardWithAdDue(TestGame game)
+    {
+        game.Board();
+        GameManager.initial_load_complete = 1;
+        GameManager.IS_Timer = 89;
+    }
+
+    private static void OpenPopup(TestGame game)
+    {
+        GameManager.isFirstISShown = 1;
+        game.Board();
+        game.Until(() => AdsHelper.Banner.IsVisibled);
+        game.Press("No ads");
+    }
+
+    private static void AssertAdsAreOver(TestGame game)
+    {
+        game.Seconds(2);
+        (GameManager.initial_load_complete, GameManager.IS_Timer) = (1, 90);
+        game.Seconds(5);
+        Assert.True(User.NoAds);
+        Assert.False(AdsHelper.Banner.IsVisibled || IsAnnounced || OffersNoAds || Application.IsPaused);
+        Assert.False(GameManager.instance.purchaseProcessScreen!.IsOn);
+    }
+}
