@@ -83,7 +83,7 @@ public static class Widgets
     /// <summary>A quiet button of words alone, for the choice that a card does not recommend.</summary>
     public static Button AddTextButton(this Node parent, string caption, Pin pin, Action clicked)
     {
-        var button = parent.AddLabel(caption, Lettering.Faint(pin.Size.Y * 0.48f), pin).Node.Add(new Button());
+        var button = parent.AddLabel(caption, Lettering.Faint(pin.Size.Y * 0.48f), pin).Node.Add(new Button()).Bouncing();
         button.Clicked += clicked;
         return button;
     }
