@@ -11,9 +11,10 @@ public static class Pickups
 
     private static readonly Model Pad = new Model()
         .Disc(Radius, Palette.White, hole: Radius - 0.12f).At(0, 0.06f, 0)
-        .Disc(Radius - 0.12f, Palette.Lemon).At(0, 0.06f, 0);
+        .Disc(Radius - 0.12f, Palette.Water).At(0, 0.06f, 0);
 
-    public static Template MoneyBag { get; } = new(() => Build("Money bag", Goods.MoneyBag, 1.9f, 0.35f, bag => new moneyBagController { Visual = bag }));
+    public static Template MoneyBag { get; } =
+        new(() => Build("Money bag", Goods.MoneyBag, 1.9f, 0.35f, bag => new moneyBagController { Visual = bag }));
 
     public static Template Hoverboard { get; } =
         new(() => Build("Hoverboard", Goods.Hoverboard, 1, 0.95f, board => new HoverBoardUnlocker { Visual = board }));

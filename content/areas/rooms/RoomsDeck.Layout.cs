@@ -50,7 +50,7 @@ public sealed partial class RoomsDeck
         AddArch(_root.Child("Arch", At(0, FirstRow - (CabinPlan.Depth / 2))));
 
         _floor.AddOfferPlace(_root, At(0, 11));
-        _floor.AddOfferPlace(_root, At(0, FirstRow + 1));
+        _floor.AddOfferPlace(_root, At(0, FirstRow - ToCorridor));
     }
 
     /// <summary>The arch over the way to the cabins gives way to the view as the player walks through it.</summary>

@@ -11,7 +11,7 @@ public sealed class NoAdsScreens
     public NoAdsScreens(Node hud, Node screen)
     {
         var popup = screen.AddBox("No-ads popup", Pin.Fill()).Off();
-        var card = popup.AddDialog("No ads", Width, 560);
+        var card = popup.AddDialog("No ads", Width, 572);
         OfferCards.AddShowpiece(card, Icons.NoAds);
         card.AddLabel("No banner, no ad breaks. For good.", Lettering.Plain(27), Pin.Top(Width - 40, 38).At(0, -266));
         card.AddLabel("Videos for rewards stay your choice.", Lettering.Faint(22), Pin.Top(Width - 40, 30).At(0, -304));
@@ -52,7 +52,11 @@ public sealed class NoAdsScreens
         var card = veil.Node.AddCard("Waiting", Pin.Center(400, 150), radius: 32);
         card.AddLabel("Contacting the store", Lettering.Plain(30), Pin.Top(360, 44).At(0, -22));
         for (var dot = -1; dot <= 1; dot++)
-            card.AddPicture(Panels.Disc, Pin.Square(22).At(dot * 36, -30), Palette.Blue).Node.Add(new Sway { Travel = new(0, 8, 0), Phase = dot * -0.2f });
+        {
+            var disc = card.AddPicture(Panels.Disc, Pin.Square(22).At(dot * 36, -30), Palette.Blue);
+            disc.Node.Add(new Sway { Travel = new(0, 8, 0), Phase = dot * -0.2f });
+        }
+
         return veil.Node.Off().Add(new purchaseProcessScreen());
     }
 }

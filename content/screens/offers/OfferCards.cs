@@ -6,7 +6,7 @@ namespace Linervale.Content;
 public sealed class OfferCards
 {
     private const float Width = 500;
-    private const float Height = 520;
+    private const float Height = 540;
 
     private static readonly AnimationGraph Leaving = new AnimationGraph(
             Motions.Move("Show", 0.1f, static (popup, _) => popup.Require<CanvasGroup>().Alpha = 1),
@@ -19,7 +19,7 @@ public sealed class OfferCards
     {
         _screen = screen;
         MoneyBag = Add("Free cash", Icons.CashOfShip(ship), null, "Watch a video and the bag is yours.", "CLAIM", popup => popup.collectMoneyBag);
-        Hoverboard = Add("Hoverboard", Icons.Hoverboard, "+50% speed", "Glide over the deck for three minutes.", "RIDE", popup => popup.collectHoverBoard);
+        Hoverboard = Add("Hoverboard", Icons.Hoverboard, "+50% speed", "Glide along for three minutes.", "RIDE", popup => popup.collectHoverBoard);
         Vip = Add("A VIP guest", Icons.Crown, "Big spender!", "VIPs scatter cash wherever they go.", "INVITE", popup => popup.inviteVIP);
     }
 
@@ -55,8 +55,8 @@ public sealed class OfferCards
         var node = _screen.AddBox(title, Pin.Fill()).Off();
         var card = node.AddDialog(title, Width, Height);
         AddShowpiece(card, picture);
-        var prize = card.AddLabel(headline ?? "", Lettering.Outlined(46, Palette.Gold), Pin.Top(Width - 60, 60).At(0, -252));
-        card.AddLabel(pitch, Lettering.Plain(24), Pin.Top(Width - 40, 34).At(0, -314));
+        var prize = card.AddLabel(headline ?? "", Lettering.Outlined(46, Palette.Gold), Pin.Top(Width - 60, 60).At(0, -258));
+        card.AddLabel(pitch, Lettering.Plain(24), Pin.Top(Width - 40, 34).At(0, -322));
 
         var popup = node.Add(new PowerUpController { anim = node.Animate(Leaving), Reward_Money_Text = headline is null ? prize : null });
         var answer = answerOf(popup);

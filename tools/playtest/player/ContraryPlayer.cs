@@ -134,7 +134,7 @@ public sealed class ContraryPlayer : Autoplayer
         Hand.Tap(_hasCancelledNoAds ? sheet.Buy : sheet.Dismiss);
         Hand.Wait(StoreSeconds);
         Hand.Tap(Cards.ButtonCalled("Close"));
-        Console.WriteLine(GameManager.NoAdsPurchased == 1 ? "         no-ads is bought" : "         no-ads is left in the store");
+        Console.WriteLine(GameManager.NoAdsPurchased == 1 ? "       no-ads is bought" : "       no-ads is left in the store");
         _hasCancelledNoAds = true;
     }
 

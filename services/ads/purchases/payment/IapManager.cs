@@ -58,7 +58,8 @@ public sealed partial class IapManager : Component, IStoreListener
 
     public void OnInitialized(IStoreController controller, IExtensionProvider extensions)
     {
-        var log = _logPrinter.Begin(nameof(OnInitialized), $"controller is not null: {controller is not null},  extensions is not null: {extensions is not null}");
+        var log = _logPrinter.Begin(
+            nameof(OnInitialized), $"controller is not null: {controller is not null},  extensions is not null: {extensions is not null}");
         (m_StoreController, m_StoreExtensionProvider) = (controller, extensions);
         extensions?.Apple?.RefreshAppReceipt(hasReceipt =>
         {

@@ -102,7 +102,8 @@ public static partial class PaymentManager
 
     private static void OnComplete_NonConsumalbe(string productId, Action<bool>? callback, bool isPurchased, bool validReceipt)
     {
-        var log = _logPrinter.Begin(nameof(OnComplete_NonConsumalbe), $"productId: {productId},  isPurcahsed: {isPurchased},  validReceipt: {validReceipt}");
+        var log = _logPrinter.Begin(
+            nameof(OnComplete_NonConsumalbe), $"productId: {productId},  isPurcahsed: {isPurchased},  validReceipt: {validReceipt}");
         var token = NonConsumables.TokenOf(productId);
         if (isPurchased)
             log.Log($"find productIndex. index: {_nonConsumable.IndexOf(productId)},  adjustToken: {token}");
