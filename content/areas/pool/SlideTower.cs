@@ -14,6 +14,8 @@ internal static class SlideTower
     private const float ChuteRadius = 0.75f;
     private const float RailHeight = 0.95f;
 
+    private static readonly Vector2 StreamFlow = new(0, -16);
+
     // Both run from the water up, since guests ride them backwards. Their first span is under water, and is not built.
     private static readonly Vector3[] OuterSlide =
     [
@@ -54,7 +56,9 @@ internal static class SlideTower
         model.Ring(ChuteRadius + 0.15f, 0.12f, color).Striped(White, 6).Arc(180).Turn(-90, 0, 0).Scale(1, 1.7f, 1)
             .At(course[^2] + new Vector3(0, 0.7f, 0))
             .Dress(slide);
-        new Model().Chute(ChuteRadius * 0.3f, Water, bed).On(slide, "Stream", new(0, 0.03f, 0));
+        new Model().Chute(ChuteRadius * 0.3f, Water, bed)
+            .On(slide, "Stream", new(0, 0.03f, 0), material: Waters.NewPoolWater(opacity: 0.9f))
+            .Add(new Move_Water_Shader { offsetChange = StreamFlow });
 
         // Guests push off from a step short of their point, which is then the head of the slide.
         area.stairTopPoints.Add(tower.Child("Stair top", course[^1] - (Vector3.UnitX * 0.8f)));

@@ -91,14 +91,15 @@ public sealed partial class Hud
     {
         var max = root.AddCaption(Vector3.Zero, "MAX", size: 36, Palette.Coral).Node;
         max.Add(new Sway { Swell = 0.06f, Period = 0.7f });
-        var full = max.Parent!.Off().Add(new Max_Text_script { Target_obj = player, yOffest = FloatingHeight });
+        var full = max.Parent!.Add(new Max_Text_script { Target_obj = player, yOffest = FloatingHeight });
 
-        var lacking = root.AddBillboard("Not enough cash", Vector3.Zero, order: 4).Off();
+        var lacking = root.AddBillboard("Not enough cash", Vector3.Zero, order: 4);
         var pill = lacking.AddPicture(Panels.Raised(Palette.Red, 16), Pin.Center(250, 48)).Node;
         pill.Add(new Entrance());
         pill.AddPicture(Icons.CashOfShip(ship), Pin.Left(42, 42).At(8, 3));
         pill.AddLabel("Not enough cash", Lettering.Outlined(22), Pin.Fill(52, 8, 10, 2));
         lacking.Add(new InsufficientCash { Target_obj = player, yOffest = FloatingHeight, maxChild = max });
+        root.Child("Floating labels off").Add(new Off_object_controller { cube = [full.Node, lacking] });
         return (full.Node, lacking);
     }
 
