@@ -54,7 +54,7 @@ public static partial class Items
         var item = Bare(kind, HeightOf(kind));
         Goods.Of(kind, colour).On(item, at: Underside(kind));
         if (ComesInColours(kind))
-            item.Add(new Outlet_Item_detail { outletItemColor = colour });
+            item.Add(new Outlet_Item_detail { outletItemColor = colour, meshRenderers = [.. item.AllInChildren<MeshView>()] });
         return item;
     }
 

@@ -5,15 +5,16 @@ public abstract class BundleStation : SlottedStation
 {
     private const float PauseWithLoad = 1;
 
-    private readonly PostedTask<HelperTaskStructure> _refill = new();
-    private Seat_Parent? _seatGroup;
+    private readonly PostedTask<HelperTaskStructure> currentTask = new();
 
     public int ItemsCount => Count;
 
     public int ItemsMoving => Moving;
 
     /// <summary>Whether a refill has been asked for and has not come yet.</summary>
-    public bool taskCreated => _refill.IsPosted;
+    public bool taskCreated => currentTask.IsPosted;
+
+    protected Seat_Parent? seat_Parent { get; private set; }
 
     protected override int SlotsPerItem => Slots.Count;
 
@@ -24,7 +25,7 @@ public abstract class BundleStation : SlottedStation
 
     protected abstract HelperTaskStructure RefillTask { get; }
 
-    protected override void OnStart() => _seatGroup = Node.InParents<Seat_Parent>();
+    protected override void OnStart() => seat_Parent = Node.InParents<Seat_Parent>();
 
     /// <summary>Asked every frame while the station is empty and has not asked for a refill.</summary>
     protected virtual bool WantsRefill() => true;
@@ -36,15 +37,15 @@ public abstract class BundleStation : SlottedStation
         RecountWhenIdle();
         if (Count > 0)
         {
-            _refill.Withdraw();
+            currentTask.Withdraw();
             return;
         }
 
         // While the seat group pops in, the station is not yet where the worker should go.
-        var isInPlace = _seatGroup is not { change_size: true };
+        var isInPlace = seat_Parent is not { change_size: true };
 
         // The casino's worker strikes a request off whether or not the chips were taken, so one that was dropped is made again.
-        if (_refill.WasDropped || (!taskCreated && isInPlace && WantsRefill()))
-            _refill.Post(Queue, RefillTask);
+        if (currentTask.WasDropped || (!taskCreated && isInPlace && WantsRefill()))
+            currentTask.Post(Queue, RefillTask);
     }
 }

@@ -44,7 +44,7 @@ public abstract class SlottedStation : Intake
         OnTakeOff(item, Slots[slot]);
         item.Flight().moveObjects(null, Slots[slot], true, false, filled, FlightSpeedFactor);
         tray.RemoveObjects(index, item);
-        Run(WatchLanding(item, filled));
+        Run(watchForItem(item, filled));
     }
 
     protected virtual void OnTakeOff(Node item, Node slot)
@@ -109,7 +109,7 @@ public abstract class SlottedStation : Intake
     }
 
     // Watches the item and not the slot, which may be emptied again in the very frame that fills it.
-    private Steps WatchLanding(Node item, List<Node> filled)
+    private Steps watchForItem(Node item, List<Node> filled)
     {
         yield return item.Landing();
 
@@ -118,6 +118,8 @@ public abstract class SlottedStation : Intake
 
         Count = Math.Min(Count + SlotsPerItem, Slots.Count);
         OnLanded();
-        After(SettleTime, () => Moving -= MovingPerItem);
+        After(SettleTime, reduceMovinfItemCount);
     }
+
+    private void reduceMovinfItemCount() => Moving -= MovingPerItem;
 }

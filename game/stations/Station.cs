@@ -11,8 +11,8 @@ public abstract class Station : Component
 
     protected const float StepPause = 0.3f;
 
-    private Routine? _playerService;
-    private Routine? _helperService;
+    private Routine? lastRoutinePLayer;
+    private Routine? lastRoutineHelper;
 
     public bool is_PlayerColliding { get; protected set; }
 
@@ -30,13 +30,13 @@ public abstract class Station : Component
             if (AdmitsPlayer(other.Node))
             {
                 is_PlayerColliding = true;
-                _playerService = Run(Service(TrayOf(other.Node), isPlayer: true));
+                lastRoutinePLayer = Run(Service(TrayOf(other.Node), isPlayer: true));
             }
         }
         else if (!is_HelperColliding && other.IsHelper() && AdmitsHelper(other.Node))
         {
             is_HelperColliding = true;
-            _helperService = Run(Service(TrayOf(other.Node), isPlayer: false));
+            lastRoutineHelper = Run(Service(TrayOf(other.Node), isPlayer: false));
         }
     }
 
@@ -73,15 +73,15 @@ public abstract class Station : Component
     protected virtual void ReleasePlayer()
     {
         is_PlayerColliding = false;
-        _playerService?.Stop();
-        _playerService = null;
+        lastRoutinePLayer?.Stop();
+        lastRoutinePLayer = null;
     }
 
     protected void ReleaseHelper()
     {
         is_HelperColliding = false;
-        _helperService?.Stop();
-        _helperService = null;
+        lastRoutineHelper?.Stop();
+        lastRoutineHelper = null;
     }
 
     protected static bool StandsStill(Node player) =>

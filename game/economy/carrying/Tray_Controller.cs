@@ -50,7 +50,7 @@ public sealed class Tray_Controller : Component
         var count = 0;
         foreach (var item in Objects)
         {
-            if (FlightOf(item).objectType == kind)
+            if (IsOfKind(item, kind))
                 count++;
         }
 
@@ -61,7 +61,7 @@ public sealed class Tray_Controller : Component
     public int TopIndexOf(Pickable_Objects kind)
     {
         var place = Objects.Count - 1;
-        while (place >= 0 && FlightOf(Objects[place]).objectType != kind)
+        while (place >= 0 && !IsOfKind(Objects[place], kind))
             place--;
         return place;
     }
@@ -73,6 +73,8 @@ public sealed class Tray_Controller : Component
     }
 
     protected override void OnEnable() => LoadCapacity();
+
+    private static bool IsOfKind(Node item, Pickable_Objects kind) => item.IsAlive && FlightOf(item).objectType == kind;
 
     private static float HalfHeight(Node item) => (item.InChildren<BoxCollider>()?.Size.Y ?? 0) * item.LocalScale.Y / 2;
 

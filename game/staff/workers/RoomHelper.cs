@@ -39,14 +39,14 @@ public sealed class RoomHelper : StaffWorker<HelperTaskStructureRoomArea>
         yield return Wait.For(Scrub(() => Vector3.Distance(target.Position, reached) > MovedDistance));
     }
 
-    private Steps checkForTargetChange(Node target)
+    private Steps checkForTargetChange(Node currentTaskPos)
     {
-        var initialPos = target.Position;
+        var initialPos = currentTaskPos.Position;
         while (true)
         {
             yield return Wait.Seconds(FollowInterval);
-            if (Vector3.Distance(target.Position, initialPos) > MovedDistance)
-                HeadFor(target.Position);
+            if (Vector3.Distance(currentTaskPos.Position, initialPos) > MovedDistance)
+                HeadFor(currentTaskPos.Position);
         }
     }
 }

@@ -31,6 +31,9 @@ public abstract class CasinoStation : BundleStation
     protected Steps Stake(Node chip)
     {
         yield return Wait.Seconds(ChipTime);
-        Unstock(chip);
+
+        // The count may be ahead of the row until the next recount, and must run out all the same.
+        chip.Active = false;
+        Count = Math.Max(Count - 1, 0);
     }
 }

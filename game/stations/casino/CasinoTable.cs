@@ -9,7 +9,7 @@ public abstract class CasinoTable : CasinoStation
     private const int PlayersNeeded = 4;
     private const float TidyUpTime = 1;
 
-    private readonly PostedTask<HelperTaskStructure> _cleaning = new();
+    private readonly PostedTask<HelperTaskStructure> cleanTask = new();
 
     /// <summary>The sign that asks for chips.</summary>
     public required Node coinCanvas { get; init; }
@@ -45,7 +45,7 @@ public abstract class CasinoTable : CasinoStation
 
     protected override HelperTaskStructure RefillTask => new(HelperTasks.CasinoChipsFill, cleanPoint.Position);
 
-    private Picture CleaningRing => cleanCanvas.Children[0].Children[0].Require<Picture>();
+    private Picture fillerImage => cleanCanvas.Children[0].Children[0].Require<Picture>();
 
     public void MakeTableDirty()
     {
@@ -55,7 +55,7 @@ public abstract class CasinoTable : CasinoStation
         Anim.Trigger("Dirty");
         cleaned = false;
         cleanCanvas.Active = true;
-        _cleaning.Post(Queue, new(HelperTasks.CasinoClean, cleanPoint.Position));
+        cleanTask.Post(Queue, new(HelperTasks.CasinoClean, cleanPoint.Position));
     }
 
     public void cleanTable(bool isPlayer)
@@ -69,7 +69,7 @@ public abstract class CasinoTable : CasinoStation
         clean_Effect.Play();
         Anim.Trigger("Clean");
         FreeSeats();
-        _cleaning.Withdraw();
+        cleanTask.Withdraw();
         After(TidyUpTime, animOff);
 
         // A worker who stays at the table for the next game's chips has no reason to leave and come back.
@@ -102,7 +102,7 @@ public abstract class CasinoTable : CasinoStation
     {
         base.OnContactExit(other);
         if (!cleaned && !IsAttended)
-            CleaningRing.Fill = 0;
+            fillerImage.Fill = 0;
     }
 
     protected override bool ServesAgain(bool isPlayer) => false;
@@ -125,10 +125,10 @@ public abstract class CasinoTable : CasinoStation
     {
         is_PlayerColliding |= isPlayer;
         is_HelperColliding |= !isPlayer;
-        if (!CleaningRing.FillsUp())
+        if (!fillerImage.FillsUp())
             return;
 
-        CleaningRing.Fill = 0;
+        fillerImage.Fill = 0;
         cleanTable(isPlayer);
         if (isPlayer)
             audio_manager.PlayHaptic();
@@ -137,7 +137,7 @@ public abstract class CasinoTable : CasinoStation
     private void FreeSeats()
     {
         var (seats, states) = Seating;
-        foreach (var seat in Node.InParents<Seat_Parent>()!.seats)
+        foreach (var seat in seat_Parent!.seats)
             states[seats.IndexOf(seat)] = seat_state.Empty;
     }
 }

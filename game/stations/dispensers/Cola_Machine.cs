@@ -9,8 +9,6 @@ public sealed class Cola_Machine : Dispenser
 
     public override Pickable_Objects Gives => Cola_Prefab.Kind();
 
-    public override bool HasGoods => !isPrefabSpecialObject() || objectsGiven == 0;
-
     public bool isPrefabSpecialObject() => Gives is Pickable_Objects.SunsCream or Pickable_Objects.HairDryer;
 
     public bool isplayerEligible(Tray_Controller tray) => tray.HasRoom && !(isPrefabSpecialObject() && HoldsSpecialObject(tray));
@@ -19,7 +17,7 @@ public sealed class Cola_Machine : Dispenser
 
     protected override void Serve(Tray_Controller tray)
     {
-        if (HasGoods)
+        if (!isPrefabSpecialObject() || objectsGiven == 0)
             Give(tray, Cola_Prefab, Cola_Position);
     }
 

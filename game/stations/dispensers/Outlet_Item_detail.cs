@@ -4,4 +4,9 @@ namespace Linervale.Game;
 public sealed class Outlet_Item_detail : Component
 {
     public required OutletItemColor outletItemColor { get; init; }
+
+    /// <summary>What the bundle is drawn with.</summary>
+    public MeshView[] meshRenderers { get; init; } = [];
+
+    public Material[] materials => [.. meshRenderers.Select(view => view.Material)];
 }

@@ -8,10 +8,10 @@ public sealed class DiscoMusicDiskController : SlottedStation
     private const float ScalePerSecond = 2;
 
     private StockLabel _label;
-    private Gauge _playTime;
-    private Node? _loadingDisk;
-    private Vector3 _loadingFrom;
-    private float _loadingFor;
+    private Gauge timer;
+    private Node? LoadedDisk;
+    private Vector3 startPos;
+    private float time;
 
     public required Template musicDisk { get; init; }
 
@@ -35,41 +35,49 @@ public sealed class DiscoMusicDiskController : SlottedStation
 
     public int ai_on_disco_floor { get; set; }
 
+    public List<Node> MusicDisks => Slots;
+
+    public int musicDisksCount => Count;
+
+    public int actualDiskCount => CountWithAwaited;
+
     public bool isplaying { get; private set; }
 
-    public bool isDiskLoading => _loadingDisk is not null;
+    public bool isDiskLoading => LoadedDisk is not null;
 
     public override Pickable_Objects Takes => Pickable_Objects.MusicDisk;
+
+    public override bool HasRoom => actualDiskCount < MusicDisks.Count;
 
     protected override float FlightSpeedFactor => 1;
 
     public void LoadMusicDisk(int musicDisk_index)
     {
-        var slot = Slots[musicDisk_index];
+        var slot = MusicDisks[musicDisk_index];
         Unstock(slot);
-        _loadingDisk = musicDisk.Create(slot.Position, slot.Rotation);
-        _loadingFrom = slot.Position;
-        _loadingFor = 0;
+        LoadedDisk = musicDisk.Create(slot.Position, slot.Rotation);
+        startPos = slot.Position;
+        time = 0;
     }
 
     protected override void OnStart() => fillerImage.Fill = 0;
 
     protected override void OnFrame()
     {
-        _label.Show(DiskText, Count, Slots.Count);
+        _label.Show(DiskText, musicDisksCount, MusicDisks.Count);
         if (RecountWhenIdle())
             CloseUp();
 
-        if (!isplaying && !isDiskLoading && Moving == 0 && Slots.FindIndex(static slot => slot.Active) is var first and >= 0)
+        if (!isplaying && !isDiskLoading && Moving == 0 && MusicDisks.FindIndex(static slot => slot.Active) is var first and >= 0)
             LoadMusicDisk(first);
 
         var partying = isplaying && ai_on_disco_floor > 0;
         if (partying)
-            isplaying = _playTime.Drain(fillerImage, DiskPlayTime);
+            isplaying = timer.Drain(fillerImage, DiskPlayTime);
 
         ShowParty(partying);
-        if (_loadingDisk is not null)
-            FlyToTurntable(_loadingDisk);
+        if (LoadedDisk is not null)
+            FlyToTurntable(LoadedDisk);
 
         PlayMusic(partying && audio_Manager.Is_Music_Active);
     }
@@ -87,15 +95,15 @@ public sealed class DiscoMusicDiskController : SlottedStation
 
     private void FlyToTurntable(Node disk)
     {
-        _loadingFor += Time.Delta;
-        disk.Position = MathParabola.Parabola(_loadingFrom, TargetPosition.Position, LoadingArcHeight, _loadingFor / LoadingTime);
+        time += Time.Delta;
+        disk.Position = MathParabola.Parabola(startPos, TargetPosition.Position, LoadingArcHeight, time / LoadingTime);
         disk.LocalScale = Maths.MoveTowards(disk.LocalScale, TargetPosition.Scale, ScalePerSecond * Time.Delta);
-        if (_loadingFor < LoadingTime)
+        if (time < LoadingTime)
             return;
 
         isplaying = true;
         disk.Destroy();
-        _loadingDisk = null;
+        LoadedDisk = null;
     }
 
     private void PlayMusic(bool on)

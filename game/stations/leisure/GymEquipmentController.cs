@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>A treadmill or cycle with one battery slot. The charge only runs down while a guest is on the machine.</summary>
 public sealed class GymEquipmentController : SlottedStation
 {
-    private Gauge _charge;
+    private Gauge timer;
 
     /// <summary>Seconds of use in one battery.</summary>
     public float BatteryTime { get; init; } = 19;
@@ -24,17 +24,23 @@ public sealed class GymEquipmentController : SlottedStation
     /// <summary>A battery is powering the machine.</summary>
     public bool isActive { get; private set; }
 
-    public bool isBatteryAvailable => Slots.Exists(static slot => slot.Active);
+    public List<Node> Batteries => Slots;
+
+    public int batteriesCount => Count;
+
+    public int BatteriesMoving => Moving;
+
+    public bool isBatteryAvailable => Batteries.Exists(static slot => slot.Active);
 
     public override Pickable_Objects Takes => Pickable_Objects.Battery;
 
-    public override bool HasRoom => !isActive && base.HasRoom;
+    public override bool HasRoom => !isActive && batteriesCount < Batteries.Count;
 
     protected override float SettleTime => 0.1f;
 
     public void LoadBattery(int battery_index)
     {
-        Unstock(Slots[battery_index]);
+        Unstock(Batteries[battery_index]);
         isActive = true;
     }
 
@@ -50,7 +56,7 @@ public sealed class GymEquipmentController : SlottedStation
 
         if (isActive)
         {
-            isActive = _charge.Drain(fillerImage, BatteryTime);
+            isActive = timer.Drain(fillerImage, BatteryTime);
             ShowRunning(true);
         }
 
@@ -58,13 +64,13 @@ public sealed class GymEquipmentController : SlottedStation
             LoadBattery(0);
     }
 
-    protected override bool AdmitsPlayer(Node player) => Moving == 0;
+    protected override bool AdmitsPlayer(Node player) => BatteriesMoving == 0;
 
-    protected override bool AdmitsHelper(Node helper) => Moving == 0;
+    protected override bool AdmitsHelper(Node helper) => BatteriesMoving == 0;
 
     protected override void Serve(Tray_Controller tray)
     {
-        if (Moving == 0 && HasRoom)
+        if (BatteriesMoving == 0 && HasRoom)
             base.Serve(tray);
     }
 

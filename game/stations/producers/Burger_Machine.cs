@@ -25,6 +25,11 @@ public sealed class Burger_Machine : Producer
     {
         var burger = Burger_Prefab.Create(Burger_Position.Position, parent: Burger_parent);
         yield return Wait.Seconds(CookTime);
+        yield return Wait.For(move_Made_Burger(burger));
+    }
+
+    private Steps move_Made_Burger(Node burger)
+    {
         yield return burger.FlyTo(NextSlot, parent: null);
         AddToStock(burger);
         yield return Wait.Seconds(RestTime);

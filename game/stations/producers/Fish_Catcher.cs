@@ -36,6 +36,11 @@ public sealed class Fish_Catcher : Producer
         yield return Wait.Until(() => catcher_Machine_Arm.fish_collected);
 
         var fish = Fish_Prefab.Create(Fish_Position.Position, parent: Fish_Position);
+        yield return Wait.For(move_Made_Fish(fish));
+    }
+
+    private Steps move_Made_Fish(Node fish)
+    {
         yield return fish.FlyTo(NextSlot, NextSlot);
         AddToStock(fish);
 

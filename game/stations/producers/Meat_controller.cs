@@ -26,16 +26,16 @@ public sealed class Meat_controller : PileProducer<Collect_meat>
     protected override Steps Prepare(Node item)
     {
         var sides = item.Children[0].Children;
-        var turning = item.InChildren<Animator>()!;
+        var Meat_Animator = item.InChildren<Animator>()!;
 
         Play(Fire_continues);
         yield return item.FlyTo(Meat_Position, parent: null);
         yield return Wait.For(Sear(sides[0]));
         item.SetParent(Meat_Position);
-        turning.Enabled = true;
+        Meat_Animator.Enabled = true;
         yield return Wait.Seconds(TurnTime);
         yield return Wait.For(Sear(sides[1]));
-        turning.Enabled = false;
+        Meat_Animator.Enabled = false;
     }
 
     private Steps Sear(Node side)

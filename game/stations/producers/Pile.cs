@@ -6,19 +6,21 @@ public abstract class Pile : Component
     /// <summary>The stack points, bottom first, at least as many as the producer's capacity.</summary>
     public required List<Node> StackPos { get; init; }
 
-    /// <summary>The lowest piece, once the pile is filled.</summary>
-    private Node? _bottom;
-
-    public bool IsFilled => _bottom is not null;
+    /// <summary>What lies on the pile, bottom first.</summary>
+    public List<Node> Pieces { get; } = [];
 
     protected abstract Template Piece { get; }
 
+    public void addObjects(Node item) => Pieces.PutOnTop(item, StackPos);
+
+    public void RemoveObjects(int index) => Pieces.PullOut(index, StackPos);
+
     /// <summary>A new, loose piece where the lowest one lies.</summary>
-    public Node TakeCopy() => Piece.Create(_bottom!.Position, _bottom.Rotation);
+    public Node TakeCopy() => Piece.Create(Pieces[0].Position, Pieces[0].Rotation);
 
     protected void Fill(Producer? producer)
     {
-        for (var i = (producer?.Capacity ?? 0) - 1; i >= 0; i--)
-            _bottom = Piece.Create(StackPos[i]);
+        for (var i = 0; i < producer?.Capacity; i++)
+            Pieces.Add(Piece.Create(StackPos[i]));
     }
 }

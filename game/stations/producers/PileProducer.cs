@@ -7,7 +7,7 @@ public abstract class PileProducer<TPile> : Producer
     private TPile? _pile;
     private Audio_Manager? _audio;
 
-    protected override bool HasIngredients => _pile is { IsFilled: true };
+    protected override bool HasIngredients => _pile is { Pieces.Count: > 0 };
 
     protected override void OnStart()
     {

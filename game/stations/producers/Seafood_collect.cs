@@ -16,19 +16,9 @@ public sealed class Seafood_collect : Intake
 
     private List<Node> RawPile => seafood_Controller.RawSeafood;
 
-    public void addObjects(Node item)
-    {
-        RawPile.Add(item);
-        Settle(RawPile.Count - 1);
-    }
+    public void addObjects(Node item) => RawPile.PutOnTop(item, StackPos);
 
-    /// <summary>Takes the item at a position out of the pile; those above it come down.</summary>
-    public void RemoveObjects(int index)
-    {
-        RawPile.RemoveAt(index);
-        for (var i = index; i < RawPile.Count; i++)
-            Settle(i);
-    }
+    public void RemoveObjects(int index) => RawPile.PullOut(index, StackPos);
 
     protected override void OnFrame()
     {
@@ -56,6 +46,4 @@ public sealed class Seafood_collect : Intake
 
         tray.RemoveObjects(index, item);
     }
-
-    private void Settle(int index) => RawPile[index].Flight().moveObject(StackPos[index], StackPos[index], false, false, null, 1);
 }

@@ -39,13 +39,16 @@ public sealed class Seafood_controller : Producer
         collectRawSeafood.RemoveObjects(RawSeafood.Count - 1);
         yield return raw.FlyTo(Seafood_Position, Seafood_Position);
 
-
         // The table may be upgraded meanwhile, and it is the chef who began that must stop.
         var chef = chefAnim;
         chef.Trigger("IsChopping");
         yield return Wait.Seconds(ChopTime);
         chef.Rebind();
+        yield return Wait.For(move_Cooked_Seafood_To_Final(raw));
+    }
 
+    private Steps move_Cooked_Seafood_To_Final(Node raw)
+    {
         Cook_Effect.Play();
         raw.Destroy();
         var dish = cookedFishPrefab.Create(Seafood_Position.Position, Seafood_Position.Rotation, Seafood_Position);

@@ -3,7 +3,7 @@ namespace Linervale.Game;
 /// <summary>Shows the elevator's popup once its flag is set and the player stands still.</summary>
 public sealed class Elevator_Controller : Component
 {
-    private PlayerController? _player;
+    private PlayerController? playerController;
 
     public required Node ElevatorUI { get; init; }
 
@@ -17,11 +17,11 @@ public sealed class Elevator_Controller : Component
         is_Open = false;
     }
 
-    protected override void OnStart() => _player = Scene.Find<PlayerController>();
+    protected override void OnStart() => playerController = Scene.Find<PlayerController>();
 
     protected override void OnFrame()
     {
-        if (!istriggering || is_Open || _player is null || _player.characterController.Velocity.Length() >= Station.StandingSpeed)
+        if (!istriggering || is_Open || playerController?.characterController.Velocity.Length() is not < Station.StandingSpeed)
             return;
 
         ElevatorUI.Active = true;

@@ -21,7 +21,7 @@ public sealed class TicketCollector : StaffFigure
         if (Utils.distanceXY(Node.Position, receptionPoint.Position) >= AtPost)
             return;
 
-        var facing = Rotations.Look(receptionPoint.Forward.Flat());
-        Node.Rotation = Rotations.Slerp(Node.Rotation, facing, TurnRate * Time.Delta);
+        var lookPos = receptionPoint.Forward.Flat();
+        Node.Rotation = Rotations.Slerp(Node.Rotation, Rotations.Look(lookPos), TurnRate * Time.Delta);
     }
 }

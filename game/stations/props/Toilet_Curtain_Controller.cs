@@ -7,7 +7,7 @@ public sealed class Toilet_Curtain_Controller : Doorway
     private const float OpenEnough = 0.99f;
     private const float ClosedEnough = 0.1f;
 
-    private Animator _anim = null!;
+    private Animator anim = null!;
 
     /// <summary>A guest who waits for paper is holding it open.</summary>
     public bool is_OpendByAi { get; set; }
@@ -17,16 +17,16 @@ public sealed class Toilet_Curtain_Controller : Doorway
     protected override void OnStart()
     {
         base.OnStart();
-        _anim = Node.InChildren<Animator>()!;
-        _anim.Speed = 0;
+        anim = Node.InChildren<Animator>()!;
+        anim.Speed = 0;
     }
 
     protected override bool OpensFor(Collider other) => other.Tag == Tags.Ai || other.IsPlayer() || other.IsHelper();
 
     protected override bool Move(bool open)
     {
-        var pose = _anim.NormalizedTime;
-        _anim.Play("open", float.Lerp(pose, open ? 1 : 0, Math.Min(EasePerSecond * Time.Delta, 1)));
+        var pose = anim.NormalizedTime;
+        anim.Play("open", float.Lerp(pose, open ? 1 : 0, Math.Min(EasePerSecond * Time.Delta, 1)));
         return open ? pose > OpenEnough : pose < ClosedEnough;
     }
 }

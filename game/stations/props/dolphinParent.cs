@@ -50,14 +50,14 @@ public sealed class dolphinParent : Component
         }
     }
 
-    private Steps Glide(Vector3 start)
+    private Steps Glide(Vector3 initialPosition)
     {
         while (true)
         {
-            var end = start + Node.Forward * zDistance;
+            var end = initialPosition + Node.Forward * zDistance;
             for (var elapsed = 0f; elapsed < moveDuration; elapsed += Time.Delta)
             {
-                Node.Position = Vector3.Lerp(start, end, elapsed / moveDuration);
+                Node.Position = Vector3.Lerp(initialPosition, end, elapsed / moveDuration);
                 yield return Wait.Frame;
             }
 

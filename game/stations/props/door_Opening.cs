@@ -7,7 +7,7 @@ public sealed class door_Opening : Doorway
     private const float WeightTolerance = 1;
     private const float GateTolerance = 0.001f;
 
-    private BlendShape? _leaf;
+    private BlendShape? skinnedMesh;
 
     public bool isLiftDoor { get; init; }
 
@@ -37,7 +37,7 @@ public sealed class door_Opening : Doorway
     protected override void OnStart()
     {
         base.OnStart();
-        _leaf = Node.InChildren<BlendShape>();
+        skinnedMesh = Node.InChildren<BlendShape>();
     }
 
     protected override bool OpensFor(Collider other) =>
@@ -83,8 +83,8 @@ public sealed class door_Opening : Doorway
 
     private bool Blend(bool open)
     {
-        var gap = (open ? BlendShape.FullWeight : 0) - _leaf!.Weight;
-        _leaf.Weight += gap * Ease;
+        var gap = (open ? BlendShape.FullWeight : 0) - skinnedMesh!.Weight;
+        skinnedMesh.Weight += gap * Ease;
         return Math.Abs(gap) < WeightTolerance;
     }
 }

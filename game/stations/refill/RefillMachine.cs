@@ -5,7 +5,7 @@ public abstract class RefillMachine : BundleStation
 {
     private const float EmptyTimeBeforeAsking = 2;
 
-    private float _emptyFor;
+    private float time;
 
     /// <summary>What flies to a guest.</summary>
     public required Template Item { get; init; }
@@ -42,13 +42,13 @@ public abstract class RefillMachine : BundleStation
 
     protected override bool WantsRefill()
     {
-        if (_emptyFor < EmptyTimeBeforeAsking)
+        if (time < EmptyTimeBeforeAsking)
         {
-            _emptyFor += Time.Delta;
+            time += Time.Delta;
             return false;
         }
 
-        _emptyFor = 0;
+        time = 0;
         return true;
     }
 

@@ -61,6 +61,45 @@ public class CourierTests
     });
 
     [Fact]
+    public void An_item_that_no_longer_exists_does_not_count_as_carried() => Fresh.Run(game =>
+    {
+        var deck = new Workshop(game);
+        var waiter = Hire(deck);
+        deck.Give(waiter.tray, Coke);
+        waiter.tray.Objects[0].Destroy();
+        game.Frames();
+
+        waiter.tasks.Add(new(HelperTasks.Coke, Table));
+        game.Until(() => IsAt(waiter, Table));
+
+        Assert.Equal(3, waiter.tray.Objects.Count(item => item.IsAlive));
+        Assert.Equal(3, waiter.ObjectInHand(Coke));
+    });
+
+    [Fact]
+    public void A_towel_attendant_tops_up_before_every_delivery_and_waits_behind_a_task_it_cannot_serve() => Fresh.Run(game =>
+    {
+        var deck = new Workshop(game);
+        var attendant = deck.Add(corner => corner.AddStaff("Attendant", Uniforms.Attendant, default, agent => new JacuzziHelper
+        {
+            Agent = agent,
+            jacuzziArea = new() { instantiatePoint = corner, departPoint = corner },
+            towelCollector = corner.AddStore(Towel, new(-6, 0, 4), Palette.Red).Node,
+            trashPos = corner,
+        })).Worker;
+        attendant.Node.Active = true;
+        deck.Give(attendant.tray, Towel);
+
+        attendant.tasks.AddRange([new(HelperTasks.Tea, Table), new(HelperTasks.JacuzziTowel, Table)]);
+        game.Seconds(5);
+        Assert.True(IsAt(attendant, attendant.starting_position));
+
+        attendant.tasks.RemoveAt(0);
+        game.Until(() => IsAt(attendant, Table));
+        Assert.Equal(4, attendant.ObjectInHand(Towel));
+    });
+
+    [Fact]
     public void Upgrades_outlast_the_floor() => Fresh.Run(game =>
     {
         var waiter = Hire(new Workshop(game));

@@ -37,6 +37,29 @@ public class CasinoTests
     });
 
     [Fact]
+    public void A_slot_machine_runs_out_even_when_a_player_at_its_side_holds_off_the_recount() => Fresh.Run(game =>
+    {
+        var deck = new Workshop(game);
+        var (machine, _) = deck.Add(AddSlotMachine);
+        machine.Slots[0].Active = true;
+        deck.Carry(CasinoChipBundle);
+
+        // The chip is staked while the bundle is in the air, so the count of three is one too many.
+        machine.Run(machine.Start_Game());
+        game.Seconds(0.93f);
+        deck.StandAt(machine, 4);
+        Assert.Equal((3, 2), (machine.ItemsCount, machine.Slots.Count(slot => slot.Active)));
+
+        for (var play = 0; play < 3; play++)
+        {
+            machine.Run(machine.Start_Game());
+            game.Seconds(5);
+        }
+
+        Assert.Equal(0, machine.ItemsCount);
+    });
+
+    [Fact]
     public void A_request_that_the_worker_struck_off_is_made_again() => Fresh.Run(game =>
     {
         var (_, casino) = new Workshop(game).Add(AddSlotMachine);

@@ -59,6 +59,56 @@ public class SeafoodTests
         Assert.Equal(("Stir", "Stir"), (firstChef.State.Name, kitchen.chefAnim.State.Name));
     });
 
+    [Theory]
+    [InlineData(new Pickable_Objects[0], "tank drop pass guest")]
+    [InlineData(new[] { Fish }, "drop pass guest")]
+    [InlineData(new[] { CookedLobster, CookedFish }, "guest")]
+    [InlineData(new[] { Lobster, Lobster, Lobster, Lobster }, "bin tank drop pass guest")]
+    public void What_the_waiter_carries_decides_its_way_to_a_fish_order(Pickable_Objects[] carried, string way) => Fresh.Run(game =>
+    {
+        var (deck, waiter) = HireWaiter(game);
+        var guest = deck.Floor.Ship.Child("Guest", new(0, 0, 15));
+        (string Name, Node Point)[] stops =
+            [("bin", waiter.trashPos), ("tank", waiter.fishTank), ("drop", waiter.fishDrop), ("pass", waiter.cookedFishCollector), ("guest", guest)];
+        var stoodAt = new List<string>();
+        deck.Give(waiter.tray, carried);
+
+        waiter.tasks.Insert(0, new(HelperTasks.Fish, guest.Position));
+        game.Until(() =>
+        {
+            stoodAt.AddRange(stops.Where(stop => Utils.distanceXY(stop.Point.Position, waiter.Node.Position) < 0.01f).Select(stop => stop.Name));
+            return stoodAt.Contains("guest");
+        });
+
+        Assert.Equal(way, string.Join(' ', stoodAt.Distinct()));
+        Assert.Contains(CookedFish, Workshop.KindsOn(waiter.tray));
+    });
+
+    [Fact]
+    public void A_waiter_is_rid_of_the_catch_that_a_full_pile_has_no_room_for() => Fresh.Run(game =>
+    {
+        var (deck, waiter) = HireWaiter(game);
+        var kitchen = Scene.Require<Seafood_controller>();
+        kitchen.Enabled = false;
+        for (var i = 1; i < kitchen.Max_Seafood; i++)
+            kitchen.collectRawSeafood.addObjects(Items.Of(Fish).Create(waiter.fishDrop.Position));
+        deck.Give(waiter.tray, Fish, Fish, Fish);
+
+        waiter.tasks.Insert(0, new(HelperTasks.Fish, default));
+        game.Until(() => waiter.tray.Objects.Count == 0, within: 15);
+
+        Assert.Equal(kitchen.Max_Seafood, kitchen.RawSeafood.Count);
+    });
+
+    private static (Workshop, SeaFoodHelper) HireWaiter(TestGame game)
+    {
+        var deck = OpenRestaurant(game);
+        Scene.FindAll<Ai_Controller>().ForEach(guest => guest.Node.Destroy());
+        var waiter = Scene.Find<SeaFoodHelper>(includeOff: true)!;
+        waiter.Node.Active = waiter.Node.Parent!.Active = true;
+        return (deck, waiter);
+    }
+
     private static Workshop OpenRestaurant(TestGame game)
     {
         var deck = new Workshop(game);

@@ -94,6 +94,25 @@ public class SupplierTests
     });
 
     [Fact]
+    public void A_pile_closes_up_when_a_piece_is_pulled_out_and_takes_it_back_on_top() => Fresh.Run(game =>
+    {
+        var pile = new Workshop(game).Add(corner => corner.Add(new Collect_Tea
+        {
+            TeaCupPrefab = Items.EmptyCup,
+            StackPos = corner.AddRests(Tea, Shelving.Stack(default, 2, 1)),
+        }));
+        var (first, second) = (Items.EmptyCup.Create(Vector3.Zero), Items.EmptyCup.Create(Vector3.Zero));
+        pile.addObjects(first);
+        pile.addObjects(second);
+
+        pile.RemoveObjects(0);
+        pile.addObjects(first);
+        game.Seconds(5);
+
+        Assert.Equal(pile.StackPos.Select(point => point.Position), [second.Position, first.Position]);
+    });
+
+    [Fact]
     public void The_bin_takes_the_stack_from_the_top_while_the_player_stays() => Fresh.Run(game =>
     {
         var deck = new Workshop(game);
