@@ -44,10 +44,11 @@ public class CasinoTests
         machine.Slots[0].Active = true;
         deck.Carry(CasinoChipBundle);
 
-        // The chip is staked while the bundle is in the air, so the count of three is one too many.
-        machine.Run(machine.Start_Game());
-        game.Seconds(0.93f);
-        deck.StandAt(machine, 4);
+        // The last chip goes while the bundle is in the air, so the count of three is one too many.
+        deck.StandAt(machine, 0);
+        game.Until(() => machine.ItemsMoving > 0);
+        machine.Slots[0].Active = false;
+        game.Seconds(1);
         Assert.Equal((3, 2), (machine.ItemsCount, machine.Slots.Count(slot => slot.Active)));
 
         for (var play = 0; play < 3; play++)
@@ -128,7 +129,8 @@ public class CasinoTests
         var casino = AddCasino(corner);
         var group = corner.AddSeatGroup("Table", default, Area.Casino, 1, 1, CasinoMachine.Roulette);
         group.seats.Add(casino.RouletteSeats.AddLocked(group.Node.Child("Seat")));
-        var wheel = group.Node.Add(new Animator(new(new Clip("Idle"), new Clip("RoulettePlay", 2) { Loops = true, Events = [new(0.9f, "endGame")] })));
+        var spin = new Clip("RoulettePlay", 2) { Loops = true, Events = [new(0.9f, "endGame")] };
+        var wheel = group.Node.Add(new Animator(new(new Clip("Idle"), spin)));
         group.Node.Add(new EndGameAnimCasino { casinoMachine = CasinoMachine.Roulette });
         var stand = group.Node.AddStand(CasinoChip, default);
         var table = stand.Add(new RouletteMachineController
