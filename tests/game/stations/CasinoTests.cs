@@ -99,6 +99,22 @@ public class CasinoTests
         }
     });
 
+    [Fact]
+    public void A_game_that_starts_straight_after_cleaning_is_played_to_its_end() => Fresh.Run(game =>
+    {
+        var deck = new Workshop(game);
+        var (table, _) = deck.Add(AddRoulette);
+        deck.Carry(CasinoChipBundle);
+        table.MakeTableDirty();
+        table.cleanTable(isPlayer: false);
+
+        table.playersOnTheTable = 4;
+        deck.StandAt(table, 0.9f);
+
+        Assert.True(table.is_Playing);
+        game.Until(() => !table.is_Playing, within: 5);
+    });
+
     private static CasinoArea AddCasino(Node corner)
     {
         var casino = corner.Add(new CasinoArea { instantiatePoint = corner, departPoint = corner });

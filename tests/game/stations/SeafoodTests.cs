@@ -59,6 +59,22 @@ public class SeafoodTests
         Assert.Equal(("Stir", "Stir"), (firstChef.State.Name, kitchen.chefAnim.State.Name));
     });
 
+    [Fact]
+    public void A_dish_comes_to_rest_on_the_slot_of_one_that_was_taken_during_its_flight() => Fresh.Run(game =>
+    {
+        var deck = OpenRestaurant(game);
+        var kitchen = Scene.Require<Seafood_controller>();
+        deck.Carry(Fish, Fish);
+        deck.StandAt(kitchen.collectRawSeafood, 1);
+        game.Until(() => kitchen.Positions[1].Children.Count > 0);
+
+        kitchen.fillerImage.Fill = 1;
+        deck.StandAt(kitchen, 0.2f);
+        deck.StepAway();
+
+        Assert.Equal(kitchen.Positions[0].Position, Assert.Single(kitchen.Stock).Position);
+    });
+
     [Theory]
     [InlineData(new Pickable_Objects[0], "tank drop pass guest")]
     [InlineData(new[] { Fish }, "drop pass guest")]
