@@ -44,12 +44,10 @@ public static class DeviceInfoManager
             };
         }
 
-        if (!IsMissing(CountryCode))
-            CheckCompletion();
-        else if (BuildSetting.COUNTRY_SERVICE_URL is { Length: > 0 } service)
-            _ = FetchCountryCodeFromApi(service);
+        if (IsMissing(CountryCode))
+            StartFetchCountryCodeThread();
         else
-            GiveUpOnCountry();
+            CheckCompletion();
         SaveInfo();
     }
 
@@ -58,7 +56,7 @@ public static class DeviceInfoManager
     {
         lock (_lock)
         {
-            if (!IsMissing(UserAcquisitionChannel) || channel == UserAcquisitionChannel)
+            if (!IsMissing(UserAcquisitionChannel))
                 return;
 
             _info = _info with { userAcquisitionChannel = channel };
@@ -67,6 +65,14 @@ public static class DeviceInfoManager
     }
 
     private static bool IsMissing(string value) => value is "" or Unknown;
+
+    private static void StartFetchCountryCodeThread()
+    {
+        if (BuildSetting.COUNTRY_SERVICE_URL is { Length: > 0 } service)
+            _ = FetchCountryCodeFromApi(service);
+        else
+            GiveUpOnCountry();
+    }
 
     private static async Task FetchCountryCodeFromApi(string service)
     {

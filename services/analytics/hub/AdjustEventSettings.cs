@@ -9,6 +9,10 @@ public sealed class AdjustEventSettings
 
     private static AdjustEventSettings? _instance;
 
+    private readonly Dictionary<EFirstOpenStyle, FirstOpenEventInfo> _firstOpenEventInfoSet = [];
+    private readonly Dictionary<string, SpecificValueEventInfo> _specificValueEventInfoSet = [];
+    private readonly Dictionary<EIapActionStyle, IapEventInfo> _iapEventInfoSet = [];
+
     public enum EFirstOpenStyle
     {
         Unknown = 0,
@@ -42,7 +46,7 @@ public sealed class AdjustEventSettings
     }
 
     /// <summary>The packaged asset; a build without one has no tokens.</summary>
-    public static AdjustEventSettings Instance => _instance ??= Resources.Settings<AdjustEventSettings>(RESOURCE_PATH) ?? new();
+    public static AdjustEventSettings Instance => _instance ??= (Resources.Settings<AdjustEventSettings>(RESOURCE_PATH) ?? new()).Init();
 
     [JsonPropertyName("_firstOpenEventInfos")]
     public List<FirstOpenEventInfo?> FirstOpenEventInfos { get; init; } = [];
@@ -53,30 +57,45 @@ public sealed class AdjustEventSettings
     [JsonPropertyName("_iapEventInfos")]
     public List<IapEventInfo?> IapEventInfos { get; init; } = [];
 
-    public bool TryGetFirstOpenEventToken(EFirstOpenStyle style, out string token)
-    {
-        var entry = FirstOpenEventInfos.FindLast(info => info?.FirstOpenStyleEnum == style);
-        return Found(style is EFirstOpenStyle.Unknown ? null : entry?.EventToken, out token);
-    }
+    public bool TryGetFirstOpenEventToken(EFirstOpenStyle style, out string token) =>
+        Found(_firstOpenEventInfoSet.GetValueOrDefault(style)?.EventToken, out token);
 
-    public bool TryGetSpecificEventToken(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value, out string token)
-    {
-        var entry = SpecificValueEventInfos.FindLast(
-            info => info?.ValueStyleEnum == valueStyle && info.ActionStyleEnum == actionStyle && info.Value == value);
-        var isUnknown = valueStyle is ESpecificValueStyle.Unknown || actionStyle is ESpecificActionStyle.Unknown;
-        return Found(isUnknown ? null : entry?.EventToken, out token);
-    }
+    public bool TryGetSpecificEventToken(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value, out string token) =>
+        Found(_specificValueEventInfoSet.GetValueOrDefault(KeyOf(valueStyle, actionStyle, value))?.EventToken, out token);
 
-    public bool TryGetIapEventToken(EIapActionStyle style, out string token)
-    {
-        var entry = IapEventInfos.FindLast(info => info?.ActionStyleEnum == style && !string.IsNullOrEmpty(info.EventToken));
-        return Found(style is EIapActionStyle.Unknown ? null : entry?.EventToken, out token);
-    }
+    public bool TryGetIapEventToken(EIapActionStyle style, out string token) =>
+        Found(_iapEventInfoSet.GetValueOrDefault(style)?.EventToken, out token);
+
+    private static string KeyOf(ESpecificValueStyle valueStyle, ESpecificActionStyle actionStyle, int value) =>
+        $"{valueStyle:D}_{actionStyle:D}_{value}";
 
     private static bool Found(string? entryToken, out string token)
     {
         token = entryToken ?? "";
         return entryToken is not null;
+    }
+
+    private AdjustEventSettings Init()
+    {
+        foreach (var info in FirstOpenEventInfos)
+        {
+            if (info is { FirstOpenStyleEnum: not EFirstOpenStyle.Unknown })
+                _firstOpenEventInfoSet[info.FirstOpenStyleEnum] = info;
+        }
+
+        foreach (var info in SpecificValueEventInfos)
+        {
+            if (info is { ValueStyleEnum: not ESpecificValueStyle.Unknown, ActionStyleEnum: not ESpecificActionStyle.Unknown })
+                _specificValueEventInfoSet[KeyOf(info.ValueStyleEnum, info.ActionStyleEnum, info.Value)] = info;
+        }
+
+        foreach (var info in IapEventInfos)
+        {
+            if (info is { ActionStyleEnum: not EIapActionStyle.Unknown, EventToken.Length: > 0 })
+                _iapEventInfoSet[info.ActionStyleEnum] = info;
+        }
+
+        return this;
     }
 
     /// <summary>The token for the first opening of the app or of a shop.</summary>

@@ -1,4 +1,3 @@
-using Velmora.Core.AnalyticsV2.Delegator;
 using Velmora.Sdk;
 
 namespace Velmora.Core.AnalyticsV2;
@@ -13,36 +12,10 @@ public static partial class AnalyticsSender
     private const string SettingsTag = "[AnalyticsV2.Sender.LoadSettings]";
     private const string ColouredSettingsTag = $"<color=#ff8855>{SettingsTag}</color>";
 
-    private static readonly Dictionary<Type, IEventDelegator> _delegators = [];
-
     public static bool IsInited { get; private set; }
 
     /// <summary>Null before <see cref="Init"/> and in a build without the asset.</summary>
     public static AnalyticsV2Settings? Settings { get; private set; }
-
-    public static StageEventDelegator StageEvent => Get<StageEventDelegator>();
-
-    public static OpenAdEventDelegator AdsAppOpen => Get<OpenAdEventDelegator>();
-
-    public static InterstitialEventDelegator AdsInterstitialEvent => Get<InterstitialEventDelegator>();
-
-    public static RewardedEventDelegator AdsRewardedVideoEvent => Get<RewardedEventDelegator>();
-
-    public static BannerEventDelegator AdsBannerEvent => Get<BannerEventDelegator>();
-
-    public static NativeAdEventDelegator NativeAdEvent => Get<NativeAdEventDelegator>();
-
-    public static ResourceEventDelegator ResourceEvent => Get<ResourceEventDelegator>();
-
-    public static FunnelEventDelegator FunnelEvent => Get<FunnelEventDelegator>();
-
-    public static CustomEventDelegator CustomEvent => Get<CustomEventDelegator>();
-
-    public static PaymentEventDelegator PaymentEvent => Get<PaymentEventDelegator>();
-
-    public static DesignEventDelegator DesignEvent => Get<DesignEventDelegator>();
-
-    public static MobileNotificationEventDelegate MobileNotificationEvent => Get<MobileNotificationEventDelegate>();
 
     public static void Init()
     {
@@ -66,12 +39,6 @@ public static partial class AnalyticsSender
             Sdks.GameAnalytics.ResumeTimer(placement);
     }
 
-    private static T Get<T>() where T : IEventDelegator
-    {
-        Init();
-        return (T)_delegators[typeof(T)];
-    }
-
     private static void LoadSettings()
     {
         if (Settings is not null)
@@ -85,30 +52,6 @@ public static partial class AnalyticsSender
             Log.Error($"{SettingsTag} 셋팅 파일을 로드하지 못했습니다.");
         else
             Log.Info($"{ColouredSettingsTag} 셋팅 파일 로드에 성공했습니다.");
-    }
-
-    private static void CreateDelegators()
-    {
-        Create<StageEventDelegator>();
-        Create<OpenAdEventDelegator>();
-        Create<InterstitialEventDelegator>();
-        Create<RewardedEventDelegator>();
-        Create<BannerEventDelegator>();
-        Create<NativeAdEventDelegator>();
-        Create<ResourceEventDelegator>();
-        Create<FunnelEventDelegator>();
-        Create<CustomEventDelegator>();
-        Create<PaymentEventDelegator>();
-        Create<DesignEventDelegator>();
-        Create<MobileNotificationEventDelegate>();
-    }
-
-    private static void Create<T>() where T : IEventDelegator, new()
-    {
-        // One is left over when an earlier Init failed half way.
-        _delegators.GetValueOrDefault(typeof(T))?.Release();
-        var delegator = _delegators[typeof(T)] = new T();
-        delegator.Init();
     }
 
     private static void StartGameAnalytics()

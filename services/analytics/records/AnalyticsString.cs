@@ -20,4 +20,13 @@ public static class AnalyticsString
         random_unlock = 9,
         app_start = 10,
     }
+
+    /// <summary>For a product's own ad placements; this one names none.</summary>
+    public enum AD_Placement;
+
+    /// <summary>For the kinds of goods in a product's resource events; this one names none.</summary>
+    public enum ItemType;
+
+    /// <summary>For the goods themselves.</summary>
+    public enum ItemID;
 }

@@ -1,36 +1,38 @@
 namespace Velmora.Analytics.Session;
 
 /// <summary>How long and how often the app is played. The getters may be called from any thread.</summary>
-public static class SessionTimeTracker
+public sealed class SessionTimeTracker
 {
     private static readonly Lock LockObj = new();
-    private static volatile TimeTracker? _instance;
+    private static volatile SessionTimeTracker? _instance;
+
+    private readonly TimeTracker _timeTracker;
+
+    private SessionTimeTracker()
+    {
+        var now = Time.Local;
+        var record = SessionFileManager.LoadSessionData() ?? new SessionData { SessionIdGuid = Guid.NewGuid(), LastSessionEndTimeDateTime = now };
+        if (record.TurnToDay(now))
+            record.sessionCount = 0;
+        record.StartSession(now);
+        _timeTracker = new TimeTracker(record);
+    }
 
     private static SessionData Record =>
-        _instance?.Snapshot() ?? throw new InvalidOperationException("SessionTimeTracker instance has not been initialized.");
+        _instance?._timeTracker.Snapshot() ?? throw new InvalidOperationException("SessionTimeTracker instance has not been initialized.");
 
     /// <summary>Starts this launch's session; later calls do nothing.</summary>
     public static void Initialize()
     {
         lock (LockObj)
-        {
-            if (_instance is not null)
-                return;
-
-            var now = Time.Local;
-            var record = SessionFileManager.LoadSessionData() ?? new SessionData { SessionIdGuid = Guid.NewGuid(), LastSessionEndTimeDateTime = now };
-            if (record.TurnToDay(now))
-                record.sessionCount = 0;
-            record.StartSession(now);
-            _instance = new TimeTracker(record);
-        }
+            _instance ??= new SessionTimeTracker();
     }
 
-    public static void Pause() => _instance?.Pause();
+    public static void Pause() => _instance?._timeTracker.Pause();
 
-    public static void Resume() => _instance?.Resume();
+    public static void Resume() => _instance?._timeTracker.Resume();
 
-    public static void Quit() => _instance?.Stop();
+    public static void Quit() => _instance?._timeTracker.Stop();
 
     public static int GetSessionCount() => Record.sessionCount;
 

@@ -75,6 +75,11 @@ public class EventTests
         Sends(() => AnalyticsHelper.SendFunnel_Open("First_Open"),
             "NewDesignEvent,eventId:Tutorial:First_Open:Open",
             "NewCustomEvent,name:Tutorial:First_Open:Open");
+        Sends(() => ResourceEvent.Sink("coin", 25, "shop", "hat"),
+            "NewResourceEvent,flowType:Sink,currency:coin,amount:25,itemType:shop,itemId:hat",
+            "LogEvent,name:spend_virtual_currency,parameters:{virtual_currency_name:coin,value:25,placement:shop,item_name:hat}",
+            "NewCustomEvent,name:Sink,parameters:{currency:coin,amount:25,placement:shop,itemId:hat}");
+        Sends(() => MobileNotificationEvent.Send("open", "daily"), "LogEvent,name:notification,parameters:{action:open,placement:daily}");
         DesignEvent.SendEvent("Open");
         Sends(() => DesignEvent.SendEvent("Shop", "Hats", "Open", 1.5f),
             "NewDesignEvent,eventId:Shop:Hats:Open,value:1.5",
@@ -128,6 +133,26 @@ public class EventTests
             }, folder.Path);
         }
     }
+
+    [Fact]
+    public void LevelMilestonesTakeTheLaterTokenAndOnlyTheMainLine() => Fresh.Run(_ =>
+    {
+        Resources.Register(AdjustEventSettings.RESOURCE_PATH, () => """
+            { "_specificValueEventInfos": [
+                { "ValueStyleEnum": 10, "ActionStyleEnum": 1, "Value": 3, "EventToken": "replaced" },
+                null,
+                { "ValueStyleEnum": 10, "ActionStyleEnum": 1, "Value": 3, "EventToken": "start_3" },
+                { "ValueStyleEnum": 10, "ActionStyleEnum": 2, "Value": 3, "EventToken": "end_3" },
+                { "ValueStyleEnum": 10, "ActionStyleEnum": 1, "Value": 4 } ] }
+            """);
+        StageEvent.StartStage("stage", 3);
+        StageEvent.StartStage("bonus", 3);
+        StageEvent.StartStage("moon", 1, "stage", 3);
+        StageEvent.StartStage(4);
+        StageEvent.FailStage(3);
+        StageEvent.CompleteStage(2, 3, score: 1);
+        Assert.Equal(["TrackEvent,token:start_3", "TrackEvent,token:end_3"], Sdks.Adjust.Calls());
+    });
 
     [Fact]
     public void APurchaseTokenIsNeverWrittenDown() => Fresh.Run(game =>
