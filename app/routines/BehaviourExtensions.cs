@@ -56,13 +56,8 @@ public static class BehaviourExtensions
     public static void Hide(this CanvasGroup group, bool blocksRaycasts = false, bool interactable = false) =>
         Set(group, 0, blocksRaycasts, interactable);
 
-    private static void Set(CanvasGroup group, float alpha, bool blocksRaycasts, bool interactable)
-    {
-        group.Alpha = alpha;
-        group.BlocksTaps = blocksRaycasts;
-        foreach (var control in group.Node.AllInChildren<Control>(includeOff: true))
-            control.Interactable = interactable;
-    }
+    private static void Set(CanvasGroup group, float alpha, bool blocksRaycasts, bool interactable) =>
+        (group.Alpha, group.BlocksTaps, group.Interactable) = (alpha, blocksRaycasts, interactable);
 
     private static Steps CallAfter(Wait wait, Action callback)
     {

@@ -9,8 +9,17 @@ public static class TransformExtensions
     public static readonly Vector2 HalfZero = new(0.5f, 0);
     public static readonly Vector2 OneHalf = new(1, 0.5f);
 
-    // By the numbers of PivotType, which are also the first of AnchorType.
-    private static readonly Vector2[] Points = [Vector2.UnitY, ZeroHalf, Vector2.Zero, HalfOne, Half, HalfZero, Vector2.One, OneHalf, Vector2.UnitX];
+    // Both tables go by the numbers of their enumerations.
+    private static readonly Vector2[] PivotJob =
+        [Vector2.UnitY, ZeroHalf, Vector2.Zero, HalfOne, Half, HalfZero, Vector2.One, OneHalf, Vector2.UnitX];
+
+    private static readonly (Vector2 Min, Vector2 Max)[] AnchorJob =
+    [
+        .. PivotJob.Select(point => (point, point)),
+        (Vector2.Zero, Vector2.UnitY), (HalfZero, HalfOne), (Vector2.UnitX, Vector2.One),
+        (Vector2.UnitY, Vector2.One), (ZeroHalf, OneHalf), (Vector2.Zero, Vector2.UnitX),
+        (Vector2.Zero, Vector2.One),
+    ];
 
     /// <summary>A point of the parent, an edge or middle line to stretch along, or all of it.</summary>
     public enum AnchorType
@@ -57,21 +66,11 @@ public static class TransformExtensions
 
     public static void LookAt_OnlyYAxis(this Node node, Node target) => node.LookAt_OnlyYAxis(target.Position);
 
-    public static void SetAnchor(this Box box, AnchorType type) => (box.AnchorMin, box.AnchorMax) = type switch
-    {
-        AnchorType.LeftStretch => (Vector2.Zero, Vector2.UnitY),
-        AnchorType.CenterStretch => (HalfZero, HalfOne),
-        AnchorType.RightStretch => (Vector2.UnitX, Vector2.One),
-        AnchorType.TopStretch => (Vector2.UnitY, Vector2.One),
-        AnchorType.MiddleStretch => (ZeroHalf, OneHalf),
-        AnchorType.BottomStretch => (Vector2.Zero, Vector2.UnitX),
-        AnchorType.FullStretch => (Vector2.Zero, Vector2.One),
-        _ => (Points[(int)type], Points[(int)type]),
-    };
+    public static void SetAnchor(this Box box, AnchorType type) => (box.AnchorMin, box.AnchorMax) = AnchorJob[(int)type];
 
     public static void SetAnchor(this Box box, Rect anchors) => (box.AnchorMin, box.AnchorMax) = (anchors.Min, anchors.Max);
 
-    public static void SetPivot(this Box box, PivotType type) => box.Pivot = Points[(int)type];
+    public static void SetPivot(this Box box, PivotType type) => box.Pivot = PivotJob[(int)type];
 
     /// <summary>Makes the box fill its parent exactly.</summary>
     public static void SetFullStretch(this Box box)

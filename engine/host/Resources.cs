@@ -30,14 +30,25 @@ public static class Resources
             Register(name.Replace('\\', '/'), () => ReadEmbedded(assembly, name));
     }
 
-    /// <summary>What is at a path, or null when there is nothing of that kind.</summary>
-    public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Value as T;
+    /// <summary>What is at a path, or null when there is nothing of that kind. Asked for a component, a template gives its sample's.</summary>
+    public static T? Load<T>(string path) where T : class => Entries.GetValueOrDefault(path)?.Value switch
+    {
+        Template template when typeof(T).IsAssignableTo(typeof(Component)) => template.Sample.Get<T>(),
+        var value => value as T,
+    };
 
     /// <summary>Lets go of something that was loaded; it is made anew when next asked for.</summary>
     public static void Unload(object asset)
     {
         foreach (var entry in Entries.Values.Where(entry => entry.Made == asset))
-            entry.Made = null;
+            entry.Forget();
+    }
+
+    /// <summary>Leaves everything loaded to the garbage collector. What somebody still holds goes on being served.</summary>
+    public static void UnloadUnused()
+    {
+        foreach (var entry in Entries.Values)
+            entry.Loosen();
     }
 
     public static string? Text(string path) => Load<string>(path);
@@ -54,8 +65,15 @@ public static class Resources
 
     private sealed class Entry(Func<object> make)
     {
-        public object? Made { get; set; }
+        private object? _held;
+        private WeakReference? _loose;
 
-        public object Value => Made ??= make();
+        public object? Made => _held ?? _loose?.Target;
+
+        public object Value => _held = Made ?? make();
+
+        public void Loosen() => (_held, _loose) = (null, new(Made));
+
+        public void Forget() => (_held, _loose) = (null, null);
     }
 }

@@ -57,10 +57,11 @@ public sealed class CachedAsset<T>(string pathBase = "") where T : class
         return true;
     }
 
-    /// <summary>Forgets every asset; the garbage collector then frees those that nothing else holds.</summary>
+    /// <summary>Forgets every asset, and has the engine let go of whatever else nobody holds.</summary>
     public void Clear()
     {
         foreach (var path in assets.Keys.ToList())
             Remove(path);
+        Resources.UnloadUnused();
     }
 }

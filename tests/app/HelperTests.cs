@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using Linervale.Content;
 using Velmora.Core;
 using Velmora.Util;
+using static Velmora.Util.TransformExtensions;
 
 namespace Linervale.Tests.Framework;
 
@@ -122,6 +125,73 @@ public class HelperTests
         Assert.Equal((true, false), (cache.IsCached("Coin"), cache.IsCached("Icons/Coin")));
         Assert.Equal((true, false), (cache.Remove("Coin"), cache.Remove("Coin")));
         Assert.NotSame(first, cache.Get("Coin"));
+    });
+
+    [Fact]
+    public void ClearingACacheFreesOnlyWhatNobodyHolds() => Fresh.Run(_ =>
+    {
+        var made = new List<string>();
+        foreach (var path in new[] { "Held", "Dropped" })
+        {
+            Resources.Register(path, () =>
+            {
+                made.Add(path);
+                return new Texture(1, 1);
+            });
+        }
+
+        var held = Resources.Load<Texture>("Held");
+        Touch("Dropped");
+        new CachedAsset<Texture>().Clear();
+        GC.Collect();
+        Assert.Same(held, Resources.Load<Texture>("Held"));
+        Touch("Dropped");
+        Assert.Equal(["Held", "Dropped", "Dropped"], made);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void Touch(string path) => Resources.Load<Texture>(path);
+    });
+
+    [Fact]
+    public void CachesServeTheComponentOfATemplate() => Fresh.Run(game =>
+    {
+        Resources.RegisterTemplate("Panel", () => new Node("Panel").Add(new Box()).Node);
+        var cache = new CachedAsset<Box>();
+        var box = Assert.IsType<Box>(cache.Get("Panel"));
+        Assert.True(cache.Remove("Panel"));
+        Assert.Same(box, SimpleResourcePool<Box>.GetResource("Panel"));
+
+        game.ExpectError("[SimpleResourcePool<Label>.GetResource]");
+        Assert.Null(SimpleResourcePool<Label>.GetResource("Panel"));
+    });
+
+    [Fact]
+    public void AGroupLocksItsButtonsWithoutChangingTheirOwnSwitches() => Fresh.Run(game =>
+    {
+        game.Load(root => root.Add(new UiEvents()));
+        var screen = Scene.Add(new Node("Screen")).Add(new Canvas()).Node;
+        var group = screen.Add(new CanvasGroup());
+        var usable = screen.AddBox("Usable", Pin.Left(200, 80)).Add(new Button());
+        var greyed = screen.AddBox("Greyed", Pin.Right(200, 80)).Add(new Button { Interactable = false });
+        game.Frames();
+
+        group.Show(interactable: false);
+        Assert.False(UiEvents.Reaches(usable));
+        group.Show();
+        Assert.Equal((true, false), (UiEvents.Reaches(usable), UiEvents.Reaches(greyed)));
+    });
+
+    [Theory]
+    [InlineData(AnchorType.RightTop, 1, 1, 1, 1)]
+    [InlineData(AnchorType.CenterBottom, 0.5f, 0, 0.5f, 0)]
+    [InlineData(AnchorType.LeftStretch, 0, 0, 0, 1)]
+    [InlineData(AnchorType.MiddleStretch, 0, 0.5f, 1, 0.5f)]
+    [InlineData(AnchorType.FullStretch, 0, 0, 1, 1)]
+    public void AnchorPresetsGoByTheirNames(AnchorType type, float left, float bottom, float right, float top) => Fresh.Run(_ =>
+    {
+        var box = new Node("Box").Add(new Box());
+        box.SetAnchor(type);
+        Assert.Equal((new Vector2(left, bottom), new Vector2(right, top)), (box.AnchorMin, box.AnchorMax));
     });
 
     private sealed record Row

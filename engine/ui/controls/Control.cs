@@ -14,7 +14,7 @@ public abstract class Control : Component
     /// <summary>The pixels it covers.</summary>
     public Rect ScreenRect => Placing.ScreenRect(Node);
 
-    internal bool Responds => Interactable && Enabled && Node.IsOn;
+    internal bool Responds => Interactable && Enabled && Node.IsOn && !CanvasGroup.Locks(Node);
 
     /// <summary>Drags that start on it, or on a control inside it that has no use for them, are its own.</summary>
     public virtual bool TakesDrags => false;
