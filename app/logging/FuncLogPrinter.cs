@@ -5,6 +5,8 @@ public sealed class FuncLogPrinter(LogClassPrinter? parent, string funcName)
 {
     private const string Separator = " | ";
 
+    private readonly LogClassPrinter? _parent = parent;
+
     public string FuncName { get; set; } = funcName;
 
     public void Begin(string? log = null) => Log("BEGIN", log);
@@ -22,9 +24,9 @@ public sealed class FuncLogPrinter(LogClassPrinter? parent, string funcName)
 
     public void Log(string? type, string? log) => Log(string.IsNullOrEmpty(log) ? type : type + Separator + log);
 
-    public void Log(string? log) => parent?.Log(FuncName, log);
+    public void Log(string? log) => _parent?.Log(FuncName, log);
 
-    public void Warning(string? log) => parent?.Warning(FuncName, log);
+    public void Warning(string? log) => _parent?.Warning(FuncName, log);
 
-    public void Error(string? log) => parent?.Error(FuncName, log);
+    public void Error(string? log) => _parent?.Error(FuncName, log);
 }

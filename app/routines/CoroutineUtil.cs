@@ -6,10 +6,6 @@ namespace Velmora.Util;
 /// </summary>
 public static class CoroutineUtil
 {
-    private static readonly Func<double> Scaled = () => Time.Elapsed;
-    private static readonly Func<double> Unscaled = () => Time.RealElapsed;
-    private static readonly Func<double> Realtime = () => Time.SinceLaunch;
-
     /// <summary>Over once this frame has been drawn, which the host does between two steps of the loop.</summary>
     public static Wait EndOfFrame => Wait.Frame;
 
@@ -22,44 +18,53 @@ public static class CoroutineUtil
     public static Steps WaitForSeconds(double sec) => WaitForSecondsOrUntil(sec, null);
 
     public static Steps WaitForSecondsOrUntil(double sec, Func<bool>? predicate) =>
-        PredicateJob(Scaled, sec, predicate, isOr: true, isUntil: true);
+        WaitForSeconds_PredicateJob(sec, predicate, isOr: true, isUntil: true);
 
     public static Steps WaitForSecondsOrWhile(double sec, Func<bool>? predicate) =>
-        PredicateJob(Scaled, sec, predicate, isOr: true, isUntil: false);
+        WaitForSeconds_PredicateJob(sec, predicate, isOr: true, isUntil: false);
 
     public static Steps WaitForSecondsAndUntil(double sec, Func<bool>? predicate) =>
-        PredicateJob(Scaled, sec, predicate, isOr: false, isUntil: true);
+        WaitForSeconds_PredicateJob(sec, predicate, isOr: false, isUntil: true);
 
     public static Steps WaitForSecondsAndWhile(double sec, Func<bool>? predicate) =>
-        PredicateJob(Scaled, sec, predicate, isOr: false, isUntil: false);
+        WaitForSeconds_PredicateJob(sec, predicate, isOr: false, isUntil: false);
 
     public static Steps WaitForSecondsUnscaled(double sec) => WaitForSecondsUnscaledOrUntil(sec, null);
 
     public static Steps WaitForSecondsUnscaledOrUntil(double sec, Func<bool>? predicate) =>
-        PredicateJob(Unscaled, sec, predicate, isOr: true, isUntil: true);
+        WaitForUnscaled_PredicateJob(sec, predicate, isOr: true, isUntil: true);
 
     public static Steps WaitForSecondsUnscaledOrWhile(double sec, Func<bool>? predicate) =>
-        PredicateJob(Unscaled, sec, predicate, isOr: true, isUntil: false);
+        WaitForUnscaled_PredicateJob(sec, predicate, isOr: true, isUntil: false);
 
     public static Steps WaitForSecondsUnscaledAndUntil(double sec, Func<bool>? predicate) =>
-        PredicateJob(Unscaled, sec, predicate, isOr: false, isUntil: true);
+        WaitForUnscaled_PredicateJob(sec, predicate, isOr: false, isUntil: true);
 
     public static Steps WaitForSecondsUnscaledAndWhile(double sec, Func<bool>? predicate) =>
-        PredicateJob(Unscaled, sec, predicate, isOr: false, isUntil: false);
+        WaitForUnscaled_PredicateJob(sec, predicate, isOr: false, isUntil: false);
 
     public static Steps WaitForSecondsRealtime(double sec) => WaitForSecondsRealtimeOrUntil(sec, null);
 
     public static Steps WaitForSecondsRealtimeOrUntil(double sec, Func<bool>? predicate) =>
-        PredicateJob(Realtime, sec, predicate, isOr: true, isUntil: true);
+        WaitForRealtime_PredicateJob(sec, predicate, isOr: true, isUntil: true);
 
     public static Steps WaitForSecondsRealtimeOrWhile(double sec, Func<bool>? predicate) =>
-        PredicateJob(Realtime, sec, predicate, isOr: true, isUntil: false);
+        WaitForRealtime_PredicateJob(sec, predicate, isOr: true, isUntil: false);
 
     public static Steps WaitForSecondsRealtimeAndUntil(double sec, Func<bool>? predicate) =>
-        PredicateJob(Realtime, sec, predicate, isOr: false, isUntil: true);
+        WaitForRealtime_PredicateJob(sec, predicate, isOr: false, isUntil: true);
 
     public static Steps WaitForSecondsRealtimeAndWhile(double sec, Func<bool>? predicate) =>
-        PredicateJob(Realtime, sec, predicate, isOr: false, isUntil: false);
+        WaitForRealtime_PredicateJob(sec, predicate, isOr: false, isUntil: false);
+
+    private static Steps WaitForSeconds_PredicateJob(double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
+        PredicateJob(() => Time.Elapsed, sec, predicate, isOr, isUntil);
+
+    private static Steps WaitForUnscaled_PredicateJob(double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
+        PredicateJob(() => Time.RealElapsed, sec, predicate, isOr, isUntil);
+
+    private static Steps WaitForRealtime_PredicateJob(double sec, Func<bool>? predicate, bool isOr, bool isUntil) =>
+        PredicateJob(() => Time.SinceLaunch, sec, predicate, isOr, isUntil);
 
     /// <summary>The predicate is asked only while the clock alone does not decide.</summary>
     private static Steps PredicateJob(Func<double> clock, double sec, Func<bool>? predicate, bool isOr, bool isUntil)

@@ -1,17 +1,11 @@
 using Velmora.Ads;
 using Velmora.BuildTools;
-using Velmora.Core.ABTestHelper;
 using Velmora.Core.AnalyticsV2;
-using Velmora.Sdk;
-using Velmora.Statics;
-using Velmora.Util;
 
 namespace Velmora.Core;
 
 public sealed partial class App
 {
-    private const float RemoteConfigTimeLimit = 5;
-    private const float FirebaseTimeLimit = 15;
     private const float SecondsOfPlayThatCountAsATest = 600;
 
     private static void LogStep(string text) => _logPrinter.Log("Start", text);
@@ -24,39 +18,37 @@ public sealed partial class App
         LogStep($"Proc {service}. End");
     }
 
+    private static Wait Step(Action work)
+    {
+        work();
+        return Wait.Frame;
+    }
+
+    /// <summary>The steps run as a routine of their own, so an error in them ends that step and not the start-up.</summary>
+    private Wait Step(Steps steps) => Wait.For(Run(steps));
+
     /// <summary>One step a frame, so that no frame carries more than one service's start.</summary>
     private Steps Co_StartUp()
     {
         LogStep("Begin");
         Scene.Keep(Node);
         yield return Wait.While(() => IsWaitingUMPProc);
-        InitSessionManager();
+        yield return Step(InitSessionManager);
+        yield return Step(InitAdjust);
+        yield return Step(InitFacebook);
+        yield return Step(InitPaymentManager);
+        yield return Step(Co_InitStatics());
+        yield return Step(InitAudioManager);
+        yield return Step(InitAnalytics);
+        yield return Step(Co_InitAdManager());
         yield return Wait.Frame;
-        InitAdjust();
-        yield return Wait.Frame;
-        InitFacebook();
-        yield return Wait.Frame;
-        InitPaymentManager();
-        yield return Wait.Frame;
-        InitStatics();
-        yield return Wait.Frame;
-        LogStep("Proc AudioManager. Use CustomSoundManager");
-        yield return Wait.Frame;
-        Proc("Analytics v2", AnalyticsSender.Init);
-        yield return Wait.Frame;
-        yield return Wait.For(Co_InitAdManager());
-        yield return Wait.Frame;
-        SetAdvertiserTrackingEnabled(true);
-        yield return Wait.Frame;
-        LogStep("Proc Update RemoteConfig. with GA. Not USE");
-        yield return Wait.Frame;
-        yield return Wait.For(Co_UpdateRemoteConfigWithByteBrew());
-        LogStep("Proc MobileNotification. Not USE");
-        yield return Wait.Frame;
-        Proc("AppOpenAd", AppOpenAdManager.Instance.LoadAd);
-        yield return Wait.Frame;
+        yield return Step(() => SetAdvertiserTrackingEnabled(true));
+        yield return Step(UpdateRemoteConfigWithGameAnalytics);
+        yield return Step(Co_UpdateRemoteConfigWithByteBrew());
+        yield return Step(Co_InitMobileNotification());
+        yield return Step(LoadAppOpenAd);
         LogStep("Proc Init Firebase. Begin");
-        yield return Wait.For(InitFirebase());
+        yield return Step(InitFirebase());
         LogStep("Proc Init Firebase. End");
         _isInitialized = true;
         yield return Wait.Frame;
@@ -69,68 +61,13 @@ public sealed partial class App
 
     private static void InitPaymentManager() => Proc("PaymentManager", PaymentManager.Initialize);
 
-    private static void InitStatics() => Proc("Statics", () =>
-    {
-        Helper.Init(new Parser());
-        Helper.Load(success =>
-        {
-            if (success)
-                DataBase.SetInitialized();
-        });
-    });
+    private static void InitAudioManager() => LogStep("Proc AudioManager. Use CustomSoundManager");
 
-    private static Steps Co_InitAdManager()
-    {
-        LogStep("Proc AdManager. Begin");
-        var waiter = new CoroutineWaiter();
-        AdManager.Init(waiter.Signal);
-        yield return Wait.For(waiter.Wait());
-        LogStep("Proc AdManager. End");
-    }
+    private static void InitAnalytics() => Proc("Analytics v2", AnalyticsSender.Init);
 
-    /// <summary>The service's start and its answer share one time limit. An answer that comes later still counts.</summary>
-    private static Steps Co_UpdateRemoteConfigWithByteBrew()
-    {
-        const string step = "Proc Update RemoteConfig. With ByteBrew.";
-        LogStep($"{step} Begin");
-        ByteBrewABTestHelper.Init();
-        var deadline = Time.Elapsed + RemoteConfigTimeLimit;
-        yield return Wait.For(CoroutineUtil.WaitForSecondsOrUntil(RemoteConfigTimeLimit, () => ByteBrewABTestHelper.IsInited));
-        if (!ByteBrewABTestHelper.IsInited)
-        {
-            _logPrinter.Log(nameof(Co_UpdateRemoteConfigWithByteBrew), "STOP. Timeout");
-            yield break;
-        }
+    private static void UpdateRemoteConfigWithGameAnalytics() => LogStep("Proc Update RemoteConfig. with GA. Not USE");
 
-        LogStep($"{step} Call ByteBrewABTestHelper.UpdateRemoveConfig");
-        var isAnswered = false;
-        ByteBrewABTestHelper.UpdateRemoveConfig(isChanged =>
-        {
-            isAnswered = true;
-            LogStep($"{step} Callback ByteBrewABTestHelper.UpdateRemoveConfig. isChanged: {isChanged}");
-            if (isChanged)
-                OnChangedRemoteConfig?.Invoke();
-        });
-        yield return Wait.For(CoroutineUtil.WaitForSecondsOrUntil(deadline - Time.Elapsed, () => isAnswered));
-        if (!isAnswered)
-            LogStep($"{step} Stop. Timeout");
-        LogStep($"{step} End");
-    }
-
-    private static Steps InitFirebase()
-    {
-        var isAnswered = false;
-        Sdks.Firebase.CheckAndFixDependencies(status =>
-        {
-            if (status is DependencyStatus.Available)
-                IsInitedFirebase = true;
-            else
-                Log.Error($"Could not resolve all Firebase dependencies {status}");
-            Volatile.Write(ref isAnswered, true);
-        });
-        yield return Wait.For(CoroutineUtil.WaitForSecondsOrUntil(FirebaseTimeLimit, () => Volatile.Read(ref isAnswered)));
-        yield return Wait.Frame;
-    }
+    private static void LoadAppOpenAd() => Proc("AppOpenAd", AppOpenAdManager.Instance.LoadAd);
 
     /// <summary>Only versions of the form X.Y.0 are released; any other is a test build that got out.</summary>
     private static void GuardReleaseVersion()

@@ -6,8 +6,8 @@ namespace Velmora.Core;
 /// <summary>The running version, held against the ones that the remote configuration asks for.</summary>
 public static class AppVersion
 {
-    /// <summary>A remote value that is empty or "0" switches its check off.</summary>
-    public static bool IsSwitchedOff(string remoteValue) => remoteValue is "" or "0";
+    /// <summary>A remote value that is empty, "null" or "0" switches its check off.</summary>
+    public static bool IsSwitchedOff(string remoteValue) => remoteValue.IsNullOrEmpty() || remoteValue == "0";
 
     /// <summary>Compares part by part, a part that is no number counting as 0. Versions of different lengths are never older.</summary>
     public static bool IsOlderThan(string minimum)

@@ -6,6 +6,9 @@ namespace Velmora.Statics;
 /// <summary>The rows of all static tables, indexed by row type and then by id, by key or by both.</summary>
 public static class DataBase
 {
+    private static readonly Dictionary<Type, OrderedDictionary<int, object>> object_set_by_id = [];
+    private static readonly Dictionary<Type, OrderedDictionary<string, object>> object_set_by_key = [];
+
     public enum TYPE_BY
     {
         ID = 0,
@@ -32,39 +35,37 @@ public static class DataBase
         {
             var record = new T();
             if (header.ContainsKey("id") && row["id"].Text().IntValue() is > 0 and var id)
-                Index<T>.ById[id] = record;
+                ById<T>()[id] = record;
             if (header.ContainsKey("key") && row["key"].Text() is { Length: > 0 } key)
-                Index<T>.ByKey[key] = record;
+                ByKey<T>()[key] = record;
             row.DecodeTo(ref record);
             (record as Data)?.ParseJson();
         }
     }
 
-    public static T? Get<T>(int id) where T : class => Index<T>.ById.GetValueOrDefault(id);
+    public static T? Get<T>(int id) where T : class => (T?)ById<T>().GetValueOrDefault(id);
 
-    public static T? Get<T>(string key) where T : class => Index<T>.ByKey.GetValueOrDefault(key);
+    public static T? Get<T>(string key) where T : class => (T?)ByKey<T>().GetValueOrDefault(key);
 
-    public static bool ContainsKey<T>(string key) => Index<T>.ByKey.ContainsKey(key);
+    public static bool ContainsKey<T>(string key) => ByKey<T>().ContainsKey(key);
 
     /// <summary>The number of rows that have an id.</summary>
-    public static int GetCount<T>() => Index<T>.ById.Count;
+    public static int GetCount<T>() => ById<T>().Count;
 
-    public static int[] GetIds<T>() => [.. Index<T>.ById.Keys];
+    public static int[] GetIds<T>() => [.. ById<T>().Keys];
 
-    public static string[] GetKeys<T>() => [.. Index<T>.ByKey.Keys];
+    public static string[] GetKeys<T>() => [.. ByKey<T>().Keys];
 
     public static T[] GetValues<T>(TYPE_BY by) => by switch
     {
-        TYPE_BY.ID => [.. Index<T>.ById.Values],
-        TYPE_BY.KEY => [.. Index<T>.ByKey.Values],
+        TYPE_BY.ID => [.. ById<T>().Values.Cast<T>()],
+        TYPE_BY.KEY => [.. ByKey<T>().Values.Cast<T>()],
         _ => [],
     };
 
     public static List<T> GetValuesToList<T>(TYPE_BY by) => [.. GetValues<T>(by)];
 
-    private static class Index<T>
-    {
-        public static readonly OrderedDictionary<int, T> ById = [];
-        public static readonly OrderedDictionary<string, T> ByKey = [];
-    }
+    private static OrderedDictionary<int, object> ById<T>() => object_set_by_id.GetOrNew(typeof(T));
+
+    private static OrderedDictionary<string, object> ByKey<T>() => object_set_by_key.GetOrNew(typeof(T));
 }

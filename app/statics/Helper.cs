@@ -6,7 +6,7 @@ using Velmora.Util;
 namespace Velmora.Statics;
 
 /// <summary>Hands every static table that a versions list names to the project's parser.</summary>
-public static class Helper
+public sealed class Helper
 {
     public const string POST_FIX = ".json";
     public const string VERSION = "versions";
@@ -17,17 +17,21 @@ public static class Helper
     private const string VersionsFileName = $"{VERSION}.txt";
     private const float VersionsTimeLimit = 15;
 
-    private static IParser? _parser;
-    private static JsonObject? _staticVersionSet;
+    private static Helper? singleton;
+    private static JsonObject? staticVersionSet;
+
+    private readonly IParser _parser;
+
+    private Helper(IParser parser) => _parser = parser;
 
     public delegate void LoadingListener(bool success);
 
     /// <summary>The versions list as JSON; empty before one has been loaded.</summary>
-    public static string staticVersions => _staticVersionSet?.ToJsonString() ?? "";
+    public static string staticVersions => staticVersionSet?.ToJsonString() ?? "";
 
     public static string URL => BuildSetting.FIREBASE_URL + SEP + BuildSetting.CODE;
 
-    public static void Init(IParser parser) => _parser = parser;
+    public static void Init(IParser parser) => singleton = new(parser);
 
     /// <summary>Loads the packaged tables, and calls the listener before it returns.</summary>
     public static void Load(LoadingListener? listener)
@@ -42,7 +46,7 @@ public static class Helper
         if (Json.TryParse(Resources.Text(Folder + VERSION) ?? "") is not JsonObject versions)
             return false;
 
-        _staticVersionSet = versions;
+        staticVersionSet = versions;
         foreach (var (name, version) in versions)
             ParsePackaged(name, version);
         return true;
@@ -66,7 +70,7 @@ public static class Helper
             yield break;
         }
 
-        _staticVersionSet = versions;
+        staticVersionSet = versions;
         FileSaveUtil.Save(VersionsFileName, staticVersions, encodeName: false, encodeData: false);
         Log.Info($"path {Storage.PathOf(VersionsFileName)}");
         foreach (var (name, version) in versions)
@@ -93,7 +97,7 @@ public static class Helper
         if (!LoadData(name, version.Text().IntValue(), out var text))
             return false;
 
-        _parser?.ParseStatic(name, text);
+        singleton?._parser.ParseStatic(name, text);
         return true;
     }
 
@@ -101,6 +105,6 @@ public static class Helper
     {
         var table = Web.Get(URL + SEP + name + SEP + DATA + POST_FIX);
         yield return table.Answered();
-        _parser?.ParseStatic(name, table.Result.Text);
+        singleton?._parser.ParseStatic(name, table.Result.Text);
     }
 }

@@ -31,14 +31,20 @@ public sealed class AppUpdateNotifyPopupView : AppUpdateNotifyPopupView_Base
     {
         _lockedButtons = false;
         _onHideCallback = callback;
-        RefreshView();
-        Node.Active = true;
+        if (RefreshView())
+            Node.Active = true;
+        else
+            _Hide(EResult.FailedToShow);
     }
 
-    public void RefreshView()
+    /// <summary>False when there are texts neither in the app's language nor in the default one.</summary>
+    public bool RefreshView()
     {
-        var texts = _textSet.GetValueOrDefault(App.Language) ?? _textSet[App.DEFAULT_LAN];
+        if (!_textSet.TryGetValue(App.Language, out var texts) && !_textSet.TryGetValue(App.DEFAULT_LAN, out texts))
+            return false;
+
         (TXT_Title.Text, TXT_Message.Text, TXT_UpdateCaption.Text, TXT_NotNowCaption.Text) = texts;
+        return true;
     }
 
     public void Hide() => _Hide(EResult.NotNow);

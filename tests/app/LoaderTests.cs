@@ -1,6 +1,7 @@
 using Linervale.Content;
 using Velmora.Core;
 using Velmora.Core.AppUpdateNotify;
+using Velmora.Sdk;
 using static Velmora.Core.AppUpdateNotify.AppUpdateNotifyManager;
 
 namespace Linervale.Tests.Framework;
@@ -31,6 +32,7 @@ public class LoaderTests
     [InlineData("2.0", "https://store.example/ship", false, false)]
     [InlineData("1.x.0", "https://store.example/ship", false, false)]
     [InlineData("2.0.0", "0", false, false)]
+    [InlineData("2.0.0", "null", false, false)]
     public void AnOldVersionIsAskedToUpdate(string minimum, string page, bool asked, bool opened) => Fresh.Run(game =>
     {
         Uri? address = null;
@@ -45,6 +47,16 @@ public class LoaderTests
             game.Tap(Scene.Require<AppUpdateNotifyPopupView>().BTN_Update.ScreenRect.Center);
         Assert.False(loader.IsAlive);
         Assert.Equal(opened, address is not null);
+    });
+
+    [Theory]
+    [InlineData("1.4.0", false)]
+    [InlineData("1.4.beta", true)]
+    public void AReleaseWhoseVersionDoesNotEndInZeroIsReported(string version, bool reported) => Fresh.Run(game =>
+    {
+        Launch.AsVersion(version);
+        Load(game);
+        Assert.Equal(reported, Sdks.ByteBrew.Calls().Contains($"NewCustomEvent,name:last_promo_fail,parameters:{{version:{version}}}"));
     });
 
     [Fact]

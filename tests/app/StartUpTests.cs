@@ -1,3 +1,4 @@
+using System.Reflection;
 using Velmora.Core;
 using Velmora.Quayrun.Util;
 using Velmora.Sdk;
@@ -51,6 +52,15 @@ public class StartUpTests
         Assert.InRange(game.StartApp(), fails ? 5 : 20, fails ? 6 : 21);
         Assert.False(App.IsInitedFirebase);
         Assert.Equal(fails ? 1 : 0, Sdks.CrashReporter.Calls().Length);
+    });
+
+    [Fact]
+    public void AnAwaitedStepThatThrowsDoesNotHoldUpTheStart() => Fresh.Run(game =>
+    {
+        Sdks.Firebase = DispatchProxy.Create<IFirebase, Analytics.EventTests.Broken>();
+        game.ExpectError("out of order");
+        Assert.InRange(game.StartApp(), 0, 1);
+        Assert.False(App.IsInitedFirebase);
     });
 
     [Fact]
