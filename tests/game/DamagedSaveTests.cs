@@ -6,6 +6,8 @@ using Linervale.Game;
 using Linervale.Playtest;
 using Velmora.Ads;
 using Velmora.Core;
+using Velmora.Quayrun.IAP_v2;
+using Velmora.Sdk;
 
 namespace Linervale.Tests;
 
@@ -173,6 +175,11 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
                 Board(game);
                 foreach (var mat in Scene.FindAll<PurchaseMat>(includeOff: true))
                     PreparedFloors.SavePurchase(mat);
+                PurchaseHelper.TryBuy(EProductCategory.Nonconsumable, EProductName.noads, callback: null);
+                game.Until(() => Sheet.Current is StoreSheet);
+                game.Seconds(1);
+                game.Tap(((StoreSheet)Sheet.Current!).Buy.ScreenRect.Center);
+                game.Seconds(3);
                 IncomeOnTheMap(game);
                 GameManager.Selected_Scene = 0;
                 GameManager.Player_speed = 6;

@@ -32,6 +32,7 @@ public static partial class PurchaseHelper
         if (Json.TryParse(text) is not JsonArray groups)
         {
             log.Stop(text.Length == 0 ? "Not found json file." : "failed to parse json");
+            FileSaveUtil.SetAside(FILE_NAME, "It holds no list of purchases.", UseEncript);
             return;
         }
 

@@ -76,6 +76,8 @@ public class PurchaseTests
     public void OnlySoundRecordsCount(string file, bool isOwned) => Fresh.Run(game =>
     {
         FileSaveUtil.Save(PurchaseHelper.FILE_NAME, file);
+        if (!file.EndsWith(']'))
+            game.ExpectError("is set aside");
         Assert.Equal(isOwned, Start(game));
     });
 
