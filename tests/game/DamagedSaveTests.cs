@@ -71,7 +71,11 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
             game =>
             {
                 if (!DateTimeOffset.TryParse(text, out _))
+                {
                     game.ExpectError("Failed to load device installation");
+                    game.ExpectError($"{ReceiptBook.FileName} cannot be read");
+                }
+
                 Board(game);
                 Assert.Equal(1, FloorFacts.Loaded!.Number);
                 Assert.InRange(GameManager.instance.player.speed, 1, 12);

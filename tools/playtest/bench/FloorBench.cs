@@ -39,7 +39,9 @@ public sealed class FloorBench(Session session, Window window, FloorFacts floor)
         var (frames, processorTime, bytes) = _spent;
         var speed = frames * Time.FrameLength / processorTime.TotalSeconds;
 
+        // No ad break may cover the view while it is drawn.
         player.ClearScreen();
+        GameManager.IS_Timer = 0;
         var triangles = LookAtBusiestView();
         Draw(WarmUpTime);
         var (fps, pace) = Draw(DrawingTime);
@@ -55,7 +57,10 @@ public sealed class FloorBench(Session session, Window window, FloorFacts floor)
         session.Frames();
         _spent.Bytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         _spent.ProcessorTime += Environment.CpuUsage.TotalTime - processorTime;
-        _spent.Frames++;
+
+        // The game stands still behind an ad, and such frames would flatter the averages.
+        if (Time.Delta > 0)
+            _spent.Frames++;
         if (FloorFacts.Loaded is not null && _framesOnFloor++ < LoadingFrames)
             _loading += Stopwatch.GetElapsedTime(start);
     }
