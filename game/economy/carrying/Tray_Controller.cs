@@ -45,6 +45,9 @@ public sealed class Tray_Controller : Component
         Acknowledge(isPickup: false);
     }
 
+    /// <summary>Does nothing: a stack never takes for itself, it is given items through <see cref="addObjects"/>.</summary>
+    public void pickObj() { }
+
     public int objectsCountInHand(Pickable_Objects kind)
     {
         var count = 0;
@@ -80,17 +83,33 @@ public sealed class Tray_Controller : Component
 
     private void LoadCapacity() => Max_Objects = Math.Min(GameManager.getMaxObjects(CapacityKey), StackPos.Count);
 
-    /// <summary>The slot is put where the item will rest before the item sets off, so nothing jumps on arrival.</summary>
+    /// <summary>The slot is put where the item should rest before the item sets off, so as a rule nothing jumps on arrival.</summary>
     private void SendToSlot(int place)
     {
         var (item, slot) = (Objects[place], StackPos[place]);
-        var floor = place == 0 ? slot.Parent!.Position : StackPos[place - 1].Position + (Vector3.UnitY * HalfHeight(Objects[place - 1]));
-        slot.Position = floor + (Vector3.UnitY * HalfHeight(item));
+        FitSlot(place);
         FlightOf(item).moveObject(slot, slot);
 
         // An item that comes down leaves its old slot now, since that slot moves next.
         if (item.IsWithin(slot.Parent!))
             item.SetParent(slot);
+        Run(waitForReaching(FlightOf(item)));
+    }
+
+    /// <summary>An item may arrive in another size than it left in, and the stack may have changed meanwhile.</summary>
+    private Steps waitForReaching(Move_PickableObj flight)
+    {
+        while (flight.IsAlive && flight.isMoving)
+            yield return Wait.Frame;
+        for (var place = 0; place < Objects.Count; place++)
+            FitSlot(place);
+    }
+
+    private void FitSlot(int place)
+    {
+        var slot = StackPos[place];
+        var floor = place == 0 ? slot.Parent!.Position : StackPos[place - 1].Position + (Vector3.UnitY * HalfHeight(Objects[place - 1]));
+        slot.Position = floor + (Vector3.UnitY * HalfHeight(Objects[place]));
     }
 
     private void Acknowledge(bool isPickup)

@@ -6,7 +6,7 @@ namespace Linervale.Tests.Economy;
 public class CarryingTests
 {
     [Fact]
-    public void Items_rest_on_each_other_even_when_one_is_taken_while_the_rest_still_fly() => Fresh.Run(game =>
+    public void Items_rest_on_each_other_even_when_one_is_taken_and_another_grows_in_flight() => Fresh.Run(game =>
     {
         var player = Load(game).Player;
         var items = new[] { 0.2f, 1f, 0.4f, 0.6f }.Select(AddItem).ToList();
@@ -16,11 +16,12 @@ public class CarryingTests
 
         player.tray.RemoveObjects(1, items[1]);
         items[1].Destroy();
+        items[0].LocalScale *= 2;
         game.Seconds(3);
 
         Assert.False(player.Max_text.Active);
         Assert.Equal([items[0], items[2], items[3]], player.tray.Objects);
-        Assert.Equal([1.1, 1.4, 1.9], player.tray.Objects.Select(item => Math.Round(item.Position.Y, 3)));
+        Assert.Equal([1.2, 1.6, 2.1], player.tray.Objects.Select(item => Math.Round(item.Position.Y, 3)));
         Assert.All(player.tray.Objects, item => Assert.Equal(Ashore, item.Position.Flat()));
     });
 
