@@ -51,6 +51,17 @@ public class PurchaseMatTests
         Assert.Equal(("$600", 0.5f, 5), (mat.price_Text.Text, mat.fillerImage.Fill, mat.todetuct));
     });
 
+    [Fact]
+    public void A_mat_stops_saying_that_coins_are_short_once_they_have_come() => Fresh.Run(game =>
+    {
+        var deck = Load(game, deck => deck.AddMat("Cabin", 1200));
+        deck.Stand(Vector3.Zero);
+        game.Until(() => deck.Audio.insuffiecientCash.Active, within: 2);
+        Coins = 1000;
+        game.Frames(3);
+        Assert.Equal((true, false), (GameManager.isCashFlowing, deck.Audio.insuffiecientCash.Active));
+    });
+
     [Theory]
     [InlineData(-5f, 100)]
     [InlineData(1e30f, 100)]

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Linervale.Game;
+using Velmora.Sdk;
 using static Linervale.Tests.Tutorial.Voyage;
 
 namespace Linervale.Tests.Tutorial;
@@ -45,6 +46,12 @@ public class LessonTests
         }
 
         Assert.Equal(TutorialText.UnlockRoom, Hint);
+        Assert.Equal(
+            [
+                "First_Open:Open", "Tutorial_Collect_Ticket:Start", "Tutorial_Collect_Ticket:End",
+                "CleanRoom_Tutorial:Start", "CleanRoom_Tutorial:End", "UnlockRoom_Tutorial:Start",
+            ],
+            Sdks.GameAnalytics.Calls().SelectMany(call => call.Split("eventId:Tutorial:").Skip(1)));
     });
 
     [Theory]

@@ -49,9 +49,9 @@ internal static class Voyage
         return GameManager.instance.worldMapController!;
     }
 
-    public static void TapFloor(this TestGame game, int floor)
-    {
-        var entry = Scene.FindAll<Map_area_controller>().Single(entry => entry.Scene_Index == floor - 1);
-        game.Tap(Camera.Main!.ToScreen(entry.Node.Require<Collider>().Shape.Bounds.Center).AsVector2());
-    }
+    public static void TapFloor(this TestGame game, int floor) =>
+        game.TapOn(Scene.FindAll<Map_area_controller>().Single(entry => entry.Scene_Index == floor - 1).Node);
+
+    public static void TapOn(this TestGame game, Node thing) =>
+        game.Tap(Camera.Main!.ToScreen(thing.Require<Collider>().Shape.Bounds.Center).AsVector2());
 }

@@ -77,6 +77,87 @@ public class WorldMapTests
     });
 
     [Fact]
+    public void A_second_floor_tapped_while_the_first_loads_is_ignored() => Fresh.Run(game =>
+    {
+        game.Launch(TutorialStep.Finished, starLevel: 9);
+        game.OpenShipMap();
+        game.TapFloor(2);
+        game.TapFloor(3);
+        game.Seconds(4);
+        Assert.Equal((2, 1), (GameManager.instance.SCENE_INDEX, GameManager.Selected_Scene));
+    });
+
+    [Fact]
+    public void An_area_stands_on_the_map_once_its_mat_is_bought() => Fresh.Run(game =>
+    {
+        game.Launch(TutorialStep.Finished, starLevel: 13);
+        GameManager.Ships_Unlocked = 2;
+        Assert.All(Plots(), plot => Assert.False(plot.Unlocked_Obj.Active, plot.Playerpreff_string));
+
+        for (var floor = 0; floor < GameManager.FloorCount; floor++)
+        {
+            Scene.Load(FloorLoading.FirstFloorIndex + floor);
+            game.Seconds(1);
+            Scene.FindAll<UnlockMat>(includeOff: true).ForEach(mat => Preferences.SetInt(mat.PREF_KEY, 1));
+        }
+
+        Assert.All(Plots(), plot => Assert.True(plot.Unlocked_Obj.Active && !plot.Locked_Obj.Active, plot.Playerpreff_string));
+
+        List<Map_Child_Controller> Plots()
+        {
+            var plots = game.OpenShipMap().Node.AllInChildren<Map_Child_Controller>(includeOff: true).FindAll(plot => !plot.isStageUnlocker);
+            GameManager.instance.Close_Map();
+            game.Seconds(2.5f);
+            Assert.NotEmpty(plots);
+            return plots;
+        }
+    });
+
+    [Fact]
+    public void The_world_view_adds_up_both_ships_and_flies_only_to_an_open_one() => Fresh.Run(game =>
+    {
+        GameManager.setLastMaximumPurchase(1, 1000);
+        GameManager.setLastMaximumPurchase(2, 2000);
+        GameManager.CompanyValuation = 1500;
+        game.Launch(TutorialStep.Finished);
+        GameManager.instance.Open_Map();
+        game.Seconds(3);
+        var totals = Scene.Require<TotalEarnings>();
+        Assert.Equal(("1.5k", "+60k/h", "1/3"), (totals.companyValuation.Text, totals.profitsEarning.Text, totals.shipsUnlocked.Text));
+
+        var camera = GameManager.instance.worldMapController!.map_camera_Controller;
+        TapShip(2);
+        Assert.Equal((false, "Show"), (camera.is_ShowingShip, Scene.Require<LockedShip>().Unlock_PreviousShipText.State.Name));
+
+        TapShip(1);
+        game.Seconds(3);
+        Assert.Equal(150, Atmosphere.FogEnd, tolerance: 0.01f);
+        Assert.Equal((3, false), (Scene.FindAll<Map_area_controller>().Count, totals.IsOn));
+
+        Scene.Require<World_Map_Canvas>().ZoomedInShip_ToWorldMap();
+        game.Until(() => !camera.moveTowardsInitialPos, within: 3);
+        Assert.Equal((500, camera.ZoomOut_Transform.Rotation, true), (Atmosphere.FogEnd, camera.Node.Rotation, totals.IsOn));
+
+        void TapShip(int ship) => game.TapOn(Scene.FindAll<World_Map_ShipController>().Single(marker => marker.ship_id == ship).Node);
+    });
+
+    [Fact]
+    public void Standing_at_the_chart_table_opens_the_map_once_and_puts_the_player_back() => Fresh.Run(game =>
+    {
+        game.Launch(TutorialStep.Finished);
+        var (zone, player) = (Voyage.Tutorial.open_MapFromScene!, GameManager.instance.player.Node);
+        player.Position = zone.Node.Position;
+        game.Seconds(1);
+        Assert.False(GameManager.isMapOpened);
+        game.Seconds(3);
+        Assert.Equal((true, zone.player_Pos), (GameManager.isMapOpened, player.Position));
+
+        GameManager.instance.Close_Map();
+        game.Seconds(5);
+        Assert.False(GameManager.isMapOpened);
+    });
+
+    [Fact]
     public void A_swipe_moves_the_overview_against_the_pointer_within_its_range() => Fresh.Run(game =>
     {
         game.Launch(TutorialStep.Finished);
