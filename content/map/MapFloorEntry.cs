@@ -14,8 +14,9 @@ internal sealed class MapFloorEntry
 
     public MapFloorEntry(Node layer, int ship, ShipLayer shape, MapFloor floor)
     {
+        var sceneName = $"Ship{ship}_Floor{floor.Number}";
         foreach (var plot in floor.Plots)
-            AddPlot(layer, plot);
+            AddPlot(layer, plot, sceneName);
 
         var entry = layer.Child($"Floor {floor.Number}").Off();
         var depth = floor.Number == 1 ? Liners.HullHeight : Liners.StoreyHeight;
@@ -44,7 +45,7 @@ internal sealed class MapFloorEntry
             RequiredStar_level = floor.StarLevel,
             Scene_Index = floor.Index,
             Ship_Index = ship,
-            Scene_String = $"Ship{ship}_Floor{floor.Number}",
+            Scene_String = sceneName,
             Lock_obj = closed,
             Index_obj = open,
             Select_Ui_Obj = panel,
@@ -66,12 +67,13 @@ internal sealed class MapFloorEntry
     private static bool IsNewlyOpened(int ship, MapFloor floor) =>
         GameManager.getStar_Level(ship) == floor.StarLevel && GameManager.getStar(ship) == 0 && GameManager.Selected_Scene != floor.Index;
 
-    private static void AddPlot(Node layer, Plot plot)
+    private static void AddPlot(Node layer, Plot plot, string sceneName)
     {
         var place = layer.Child("Plot", new(plot.X, 0, 0));
         place.Add(new Map_Child_Controller
         {
-            isStageUnlocker = true,
+            isStageUnlocker = plot.Mat is null,
+            Playerpreff_string = plot.Mat + sceneName,
             RequiredStar_level = plot.StarLevel,
             Locked_Obj = (plot.StandIn ?? BuildingSite).On(place, "Not yet"),
             Unlocked_Obj = plot.Area.On(place, "Open").Off(),

@@ -101,7 +101,7 @@ internal sealed class MapShip
         tag.AddLabel(Utils.Ship_names[_plan.Id - 1], Lettering.Outlined(26), Pin.Center(320, 40).At(0, -10));
         var padlock = tag.AddPicture(Icons.Lock, Pin.Square(92).At(0, -84)).Node;
         var hint = tag.AddPicture(Panels.Card(22), Pin.Center(290, 84).At(0, 10)).Node;
-        hint.AddLabel($"Reach star level 13 on\n{Utils.Ship_names[0]}", Lettering.Paragraph(23), Pin.Fill(10));
+        hint.AddLabel($"Reach star level {Utils.SecondShipLevel} on\n{Utils.Ship_names[0]}", Lettering.Paragraph(23), Pin.Fill(10));
         locked.Add(new LockedShip { lockAnim = padlock.Animate(Motions.Shake), Unlock_PreviousShipText = hint.Animate(Motions.Flash) });
         return locked;
     }

@@ -1,9 +1,10 @@
+using Linervale.Game;
 using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>An area on a deck of the map, shown from a star level on, and what stands in its place until then.</summary>
-internal sealed record Plot(float X, Model Area, int StarLevel = 0, Model? StandIn = null);
+/// <summary>An area on the map, and what stands in its place until its mat is bought or, without one, a star level reached.</summary>
+internal sealed record Plot(float X, Model Area, string? Mat = null, int StarLevel = 0, Model? StandIn = null);
 
 /// <summary>A floor that can be chosen on the map.</summary>
 /// <param name="Index">Counted from 0 through both ships.</param>
@@ -34,23 +35,23 @@ internal sealed record ShipPlan(int Id, int X, float Z, float Heading, float Lif
             Index: 0,
             Number: 1,
             StarLevel: 0,
-            new(-16, Miniatures.Cinema(), StarLevel: 4),
-            new(-8.5f, Miniatures.Restaurant(Blue), StarLevel: 3),
+            new(-16, Miniatures.Cinema(), Mat: "Cinema"),
+            new(-8.5f, Miniatures.Restaurant(Blue), Mat: "Seafood"),
             new(-1, Miniatures.Cabins(Violet, Gold), StarLevel: 2),
             new(6.5f, Miniatures.Cabins(Teal, Coral)))),
         new ShipLayer(Liners.Storey(38, 11, Blue, Deck).Add(Liners.Lifeboats(5, 11)), -3.5f, 38, new MapFloor(
             Index: 1,
             Number: 2,
-            StarLevel: 5,
+            StarLevel: Utils.SecondFloorLevel,
             new(-14.5f, Miniatures.Pool()),
-            new(-4, Miniatures.Casino(), StarLevel: 8),
-            new(3.2f, Miniatures.Restaurant(Orange), StarLevel: 7),
-            new(10.4f, Miniatures.Cabins(Pink, Blue), StarLevel: 5))),
+            new(-4, Miniatures.Casino(), Mat: "Casino"),
+            new(3.2f, Miniatures.Restaurant(Orange), Mat: "Pool bar"),
+            new(10.4f, Miniatures.Cabins(Pink, Blue), StarLevel: Utils.SecondFloorLevel))),
         new ShipLayer(TopDeck(), -0.5f, 27, new MapFloor(
             Index: 2,
             Number: 3,
-            StarLevel: 9,
-            new Plot(2.6f, Miniatures.Gym(), StarLevel: 11, Miniatures.SunDeck()))));
+            StarLevel: Utils.ThirdFloorLevel,
+            new Plot(2.6f, Miniatures.Gym(), Mat: "Gym", StandIn: Miniatures.SunDeck()))));
 
     public static ShipPlan Second { get; } = new(
         Id: 2,
@@ -62,9 +63,9 @@ internal sealed record ShipPlan(int Id, int X, float Z, float Heading, float Lif
             Index: 3,
             Number: 1,
             StarLevel: 0,
-            new(-16, Miniatures.Casino(), StarLevel: 4),
-            new(-8.5f, Miniatures.Cinema(), StarLevel: 3),
-            new(-1, Miniatures.Restaurant(Violet), StarLevel: 2),
+            new(-16, Miniatures.Casino(), Mat: "Casino"),
+            new(-8.5f, Miniatures.Cinema(), Mat: "Cinema"),
+            new(-1, Miniatures.Restaurant(Violet), Mat: "Restaurant"),
             new(6.5f, Miniatures.Cabins(Blue, Gold)))),
         new ShipLayer(Palace(), -3.5f, 38, Floor: null));
 

@@ -136,12 +136,12 @@ public sealed partial class Tutorial_Controller : Component
         TutorialStep.BuyRestaurant => UnlockRestaurant(),
         TutorialStep.ServeSeafood => GiveSeaFood(),
         TutorialStep.SellTicket => GiveMovieTickets(),
-        TutorialStep.SecondFloor => showMap(SecondFloorLevel),
+        TutorialStep.SecondFloor => showMap(Utils.SecondFloorLevel),
         TutorialStep.FillTowels => Jacuzzi(),
         TutorialStep.PoolOrCasino => waitForPoolOrCasino(),
         TutorialStep.TheOtherOfPoolAndCasino => poolOrCasino(),
-        TutorialStep.ThirdFloor => showMap(ThirdFloorLevel),
-        TutorialStep.SecondShip => showMap(SecondShipLevel),
+        TutorialStep.ThirdFloor => showMap(Utils.ThirdFloorLevel),
+        TutorialStep.SecondShip => showMap(Utils.SecondShipLevel),
         _ => null,
     };
 }

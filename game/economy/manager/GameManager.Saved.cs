@@ -124,13 +124,16 @@ public sealed partial class GameManager
 
     public static void setLastMaximumPurchase(int ship, int value) => Preferences.SetInt(SavedKeys.OfShip(ship, "LastMaximumPurchase"), value);
 
+    /// <summary>The share of its largest purchase that a ship's offline income keeps up with.</summary>
+    public static int LeastIncomeRate(int ship) => getLastMaximumPurchase(ship) / PurchaseToIncomeRate;
+
     /// <summary>Offline income in coins a minute.</summary>
-    public static int getCurrentOfflineIncomeRate(int ship) =>
-        Count(SavedKeys.OfShip(ship, "CurrentOfflineIncomeRate"), getLastMaximumPurchase(ship) / PurchaseToIncomeRate);
+    public static int getCurrentOfflineIncomeRate(int ship) => Count(SavedKeys.OfShip(ship, "CurrentOfflineIncomeRate"), LeastIncomeRate(ship));
 
     public static void setCurrentOfflineIncomeRate(int ship, int value) =>
         Preferences.SetInt(SavedKeys.OfShip(ship, "CurrentOfflineIncomeRate"), value);
 
+    /// <summary>A clock that was set back leaves none, not a debt.</summary>
     public static float getCurrentAvailableOfflineIncome(int ship) =>
         Preferences.GetFloat(SavedKeys.OfShip(ship, "CurrentAvailableOfflineIncome")) is var income and > 0 ? MathF.Min(income, int.MaxValue) : 0;
 

@@ -75,11 +75,11 @@ public sealed class Helper_Upgrade_Controller : UpgradeMat
             yield return Wait.Seconds(IntroductionSeconds - SecondsBeforePortal);
     }
 
-    protected override void CatchUp()
+    protected override void updateState()
     {
         Pad.Active = true;
         if (current_Level >= ReceptionistLevel)
             Newcomer?.Active = true;
-        base.CatchUp();
+        base.updateState();
     }
 }

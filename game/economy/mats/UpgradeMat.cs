@@ -49,7 +49,7 @@ public abstract class UpgradeMat : PurchaseMat
     protected abstract Steps Show();
 
     /// <summary>Makes the floor look as it should at the saved level.</summary>
-    protected virtual void CatchUp()
+    protected virtual void updateState()
     {
         while (_levelOfExtras < current_Level)
             SwitchExtras(++_levelOfExtras);
@@ -64,7 +64,7 @@ public abstract class UpgradeMat : PurchaseMat
         if (todetuct == 0)
             ResetStep();
         ShowOffer();
-        Restoration.Request(this, CatchUp);
+        Restoration.Request(this, updateState);
     }
 
     protected override void OnPlayerLeft()
@@ -92,7 +92,7 @@ public abstract class UpgradeMat : PurchaseMat
         showingUpgrade = false;
         time = 0;
         ShowOffer();
-        CatchUp();
+        updateState();
     }
 
     private void ShowOffer()

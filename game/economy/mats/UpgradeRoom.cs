@@ -28,11 +28,11 @@ public sealed class UpgradeRoom : UpgradeMat
         yield return Wait.Seconds(SecondsBeforeChange);
     }
 
-    protected override void CatchUp()
+    protected override void updateState()
     {
         // A cabin that is off reads its level when it comes on.
         if (room.IsOn && room.level == current_Level - 1)
             room.Upgrade();
-        base.CatchUp();
+        base.updateState();
     }
 }

@@ -5,9 +5,6 @@ namespace Linervale.Game;
 /// <summary>The close-up's card that pays out a ship's offline income, and sells a doubling and a better rate for a video.</summary>
 public sealed class OfflineIncomeUI_Manager : Component
 {
-    /// <summary>The rate never falls behind this share of the ship's largest purchase.</summary>
-    private const int PurchasePerRate = 10;
-
     private const int RatePerUpgrade = 5;
 
     private WorldMapController worldMapController = null!;
@@ -54,8 +51,8 @@ public sealed class OfflineIncomeUI_Manager : Component
 
     public required Node twoXButtonNotAvailable { get; init; }
 
-    /// <summary>The whole coins that wait on a ship. A clock that was set back leaves none, not a debt.</summary>
-    public static int WaitingIncome(int ship) => Math.Max(0, (int)GameManager.getCurrentAvailableOfflineIncome(ship));
+    /// <summary>The whole coins that wait on a ship.</summary>
+    public static int WaitingIncome(int ship) => (int)GameManager.getCurrentAvailableOfflineIncome(ship);
 
     public void init()
     {
@@ -65,7 +62,7 @@ public sealed class OfflineIncomeUI_Manager : Component
         starImages.ForEach(image => image.Sprite = starSprites[ship - 1]);
         Ship_Name.Text = Utils.Ship_names[ship - 1];
 
-        var leastRate = GameManager.getLastMaximumPurchase(ship) / PurchasePerRate;
+        var leastRate = GameManager.LeastIncomeRate(ship);
         if (GameManager.getCurrentOfflineIncomeRate(ship) < leastRate)
             GameManager.setCurrentOfflineIncomeRate(ship, leastRate);
         currentOfflineIncomeRate = GameManager.getCurrentOfflineIncomeRate(ship);

@@ -12,6 +12,11 @@ public static partial class Utils
     public const float helperStartSpeed = 1.8f;
     public const float helperSpeedIncrement = 0.4f;
 
+    // The first ship's star levels that open its other floors and the second ship.
+    public const int SecondFloorLevel = 5;
+    public const int ThirdFloorLevel = 9;
+    public const int SecondShipLevel = 13;
+
     /// <summary>Entry n - 1 holds the stars needed to leave star level n.</summary>
     public static readonly int[] StarToNextLevel = [12, 12, 10, 7, 12, 12, 5, 16, 12, 12, 5, 14, 40];
 

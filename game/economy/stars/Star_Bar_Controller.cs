@@ -3,8 +3,6 @@ namespace Linervale.Game;
 /// <summary>Counts the ship's stars, one for each purchase, and shows how many the next star level needs.</summary>
 public sealed class Star_Bar_Controller : Component
 {
-    private const int SecondShipLevel = 13;
-
     /// <summary>The length of the bar once there is no level left to gain.</summary>
     private const int EndlessScale = 80;
 
@@ -50,7 +48,7 @@ public sealed class Star_Bar_Controller : Component
 
     private static void UnlockSecondShipBy(int ship)
     {
-        if (GameManager.getStar_Level(ship) >= SecondShipLevel)
+        if (GameManager.getStar_Level(ship) >= Utils.SecondShipLevel)
             GameManager.Ships_Unlocked = 2;
     }
 

@@ -4,9 +4,6 @@ namespace Linervale.Game;
 public sealed partial class Tutorial_Controller
 {
     private const int FirstShip = 1;
-    private const int SecondFloorLevel = 5;
-    private const int ThirdFloorLevel = 9;
-    private const int SecondShipLevel = 13;
 
     /// <summary>The map button's icon. Opening the map must switch it off, by itself or with a parent.</summary>
     public Node? mapIcon { get; set; }
@@ -42,7 +39,7 @@ public sealed partial class Tutorial_Controller
 
     private Steps showMap(int starLevel)
     {
-        var isNewShip = starLevel == SecondShipLevel;
+        var isNewShip = starLevel == Utils.SecondShipLevel;
         if ((isNewShip ? worldMapIcon : mapIcon) is not { } icon)
             yield break;
 
@@ -59,7 +56,7 @@ public sealed partial class Tutorial_Controller
         }
         else
         {
-            var fingers = starLevel == SecondFloorLevel ? fingerObjects : fingerObjects2;
+            var fingers = starLevel == Utils.SecondFloorLevel ? fingerObjects : fingerObjects2;
             yield return Wait.For(Announce(mapUnlocked, fingers[0], GameManager.instance.buttons[0], icon));
         }
 

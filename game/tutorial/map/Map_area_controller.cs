@@ -11,8 +11,6 @@ public sealed class Map_area_controller : Component
     private Map_controller? map_Controller;
     private Audio_Manager? audio_Manager;
 
-    private string StarLevelKey => field ??= $"SHIP_{Ship_Index}Star_Level";
-
     public int RequiredStar_level { get; init; }
 
     /// <summary>The number shown as the floor's price.</summary>
@@ -48,7 +46,7 @@ public sealed class Map_area_controller : Component
     public bool is_selected { get; set; }
 
     // A level that was never stored counts as 0 here, where the game manager would say 1.
-    private bool IsLevelReached => Preferences.GetInt(StarLevelKey) >= RequiredStar_level;
+    private bool IsLevelReached => Preferences.GetInt(SavedKeys.OfShip(Ship_Index, "Star_Level")) >= RequiredStar_level;
 
     public void SelectScene()
     {
