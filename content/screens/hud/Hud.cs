@@ -87,7 +87,6 @@ public sealed partial class Hud
     public void Connect(GameManager manager, Tutorial_Controller tutorial)
     {
         _maps.Connect(manager, tutorial);
-        manager.buttons.Add(_noAds.Button);
         manager.purchaseProcessScreen = _noAds.Overlay;
         manager.Interstitial_PopUp_Screen = Offers.AddAdBreak(manager.Show_Interstitial);
         tutorial.noAdsButton = _noAds.Button.Node;
