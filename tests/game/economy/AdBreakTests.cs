@@ -45,6 +45,22 @@ public class AdBreakTests
         Assert.Equal(0, GameManager.IS_PopUP_Count);
     });
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("-;;1e99.x")]
+    public void The_floor_stays_playable_whatever_the_remote_values_are(string? rubbish) => Fresh.Run(game =>
+    {
+        OpenPopup(game);
+        foreach (var key in Velmora.Statics.DataBase.GetKeys<RemoteConfig>())
+            AdsBuild.SetRemote(key, rubbish);
+        (GameManager.initial_load_complete, GameManager.IS_Timer) = (1, 90);
+        game.DismissSheetsUntil(() => GameManager.IS_Timer < 1, within: 10);
+        game.Press("BUY");
+        game.Press("Buy");
+        AssertAdsAreOver(game);
+        Assert.True(Hand.CanSteer(GameManager.instance.player.joystick));
+    });
+
     [Fact]
     public void An_ad_network_that_falls_silent_does_not_leave_the_announcement_up() => Fresh.Run(game =>
     {

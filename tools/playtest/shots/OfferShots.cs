@@ -1,6 +1,5 @@
 using Linervale.Game;
 using Velmora.Core;
-using Velmora.Sdk;
 
 namespace Linervale.Playtest;
 
@@ -22,6 +21,10 @@ public static class OfferShots
         Visit("hoverboard", Scene.Require<HoverBoardUnlocker>());
         studio.Until(() => deck.vIP_Timer_ui.IsOn);
         Visit("vip", deck.vip!);
+
+        GameManager.instance.Open_Ship_Map();
+        studio.Seconds(8);
+        studio.Save("offline-income");
 
         void Visit(string name, Component offer)
         {
@@ -58,9 +61,7 @@ public static class OfferShots
     private static void Board(Studio studio)
     {
         studio.Load(0);
-        studio.Until(() => Sheet.Current is not null);
-        studio.Seconds(1);
-        studio.Tap(Sheet.Current!.Dismiss.ScreenRect.Center);
+        StartUpShots.AcceptConsent(studio);
         studio.Until(() => Loader.IsDone && FloorFacts.Loaded is not null);
         studio.OpenBoughtFloor(1, mat => mat is Unlock_Area);
         studio.Seconds(2);
