@@ -57,7 +57,7 @@ public sealed partial class Ai_Controller
                 yield break;
             case Area.Restaurant or Area.PoolRestaurant:
                 ReleaseSeat();
-                if (MovesOnTo(_area.shipParent.poolArea))
+                if (MovesOnTo(shipParent.poolArea))
                     yield break;
                 break;
             case Area.Casino when casinoMachine != CasinoMachine.SlotMachine:
@@ -76,7 +76,7 @@ public sealed partial class Ai_Controller
         VacateRoom();
         yield return Wait.For(StopForCoffee());
         yield return Wait.For(StopAtToilet());
-        if (!isVIP && (MovesOnTo(_area.shipParent.jacuzziArea) || MovesOnTo(_area.shipParent.poolArea)))
+        if (!isVIP && (MovesOnTo(shipParent.jacuzziArea) || MovesOnTo(shipParent.poolArea)))
             yield break;
 
         Log.Info("vevev");

@@ -98,10 +98,9 @@ public sealed partial class Ai_Controller
             return false;
 
         StopAsking(icon);
-        _restingTrigger.ApplyTo(boxCollider);
+        InitialTrigger.ApplyTo(boxCollider);
         if (carrier.IsPlayer())
         {
-            var audio_Manager = _area.audio_Manager;
             audio_Manager.PlayHaptic();
             audio_Manager.Play(audio_Manager.taskAudioSource, audio_Manager.taskSound);
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Linervale.Game;
 
 // Walking, sitting and queueing.
@@ -22,6 +24,12 @@ public sealed partial class Ai_Controller
 
     /// <summary>The guest is posed at a spot, and keeps turning the way it was told to face.</summary>
     public bool is_sitting { get; private set; }
+
+    [MemberNotNullWhen(true, nameof(transformTofollow))]
+    private bool follow_Transform_ship3 => transformTofollow is not null;
+
+    [MemberNotNullWhen(true, nameof(curentTargetPos))]
+    private bool position_shift_when_target_changed => curentTargetPos is not null;
 
     private bool IsAtSeat => shipArea == Area.SeaFoodRestaurantArea
         ? Vector3.Distance(Node.Position, current_Seat_Obj.Position) < ArrivalDistance
@@ -70,13 +78,14 @@ public sealed partial class Ai_Controller
 
     private void KeepUpWithTargets()
     {
-        if (transformTofollow is { } goal && Vector3.Distance(Node.Position, goal.Position) > TargetSlack)
-            Agent.Destination = goal.Position;
+        // However near it is: a bed that moved a little during the last step would otherwise never be reached.
+        if (follow_Transform_ship3)
+            Agent.Destination = transformTofollow.Position;
 
-        if (curentTargetPos is { } spot && Vector3.Distance(Node.Position, spot.Position) > TargetSlack)
+        if (position_shift_when_target_changed && Vector3.Distance(Node.Position, curentTargetPos.Position) > TargetSlack)
         {
-            lookPos = spot.Forward.Flat();
-            Node.Position = spot.Position;
+            lookPos = curentTargetPos.Forward.Flat();
+            Node.Position = curentTargetPos.Position;
             Node.Rotation = Rotations.Look(lookPos);
         }
     }
@@ -109,11 +118,7 @@ public sealed partial class Ai_Controller
         while (true)
         {
             var point = queue.Points[place];
-            var mayWalkOn = !stopsAtEveryPlace && !queue.IsFront(place);
-            do
-                yield return Wait.Frame;
-            while (!IsAt(point) && !(mayWalkOn && queue.IsFree(place + 1)));
-
+            yield return stopsAtEveryPlace ? Wait.Until(() => IsAt(point)) : waitForReachQueuePointOrNextQueuePointEmpty(queue, place);
             if (IsAt(point))
             {
                 is_sitting = true;
@@ -134,4 +139,7 @@ public sealed partial class Ai_Controller
             WalkTo(queue.Points[place]);
         }
     }
+
+    private Wait waitForReachQueuePointOrNextQueuePointEmpty(Places queue, int place) =>
+        Wait.Until(() => IsAt(queue.Points[place]) || (!queue.IsFront(place) && queue.IsFree(place + 1)));
 }

@@ -52,12 +52,9 @@ public sealed partial class Ai_Controller
     }
 
     /// <summary>The key and the swim tube have a second picture for when there is none to be had.</summary>
-    private void ShowAvailability(Canvas_Images icon, bool canBeHad)
+    private static void ShowAvailability(Node ring, bool canBeHad)
     {
-        if (!IsAsking(icon))
-            return;
-
-        var pictures = Ring(icon).Node.Children;
+        var pictures = ring.Children;
         pictures[0].Active = canBeHad;
         pictures[1].Active = !canBeHad;
     }

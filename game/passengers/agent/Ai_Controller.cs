@@ -19,7 +19,8 @@ public sealed partial class Ai_Controller : Component
 
     private GuestArea _area = null!;
     private Places _row = null!;
-    private TriggerShape _restingTrigger;
+    private Vector3 initialBoxColliderSize;
+    private Vector3 initialBoxColliderCenter;
     private bool isStarted;
 
     public required NavAgent Agent { get; init; }
@@ -45,6 +46,12 @@ public sealed partial class Ai_Controller : Component
 
     private GameManager gameManager => _area.gameManager;
 
+    private ShipParent shipParent => _area.shipParent;
+
+    private Audio_Manager audio_Manager => _area.audio_Manager;
+
+    private TriggerShape InitialTrigger => new(initialBoxColliderSize, initialBoxColliderCenter);
+
     /// <summary>Starts the visit afresh; the guest sets off a second later.</summary>
     public void enableAI()
     {
@@ -60,7 +67,8 @@ public sealed partial class Ai_Controller : Component
 
         Pose(Animation_State.Standing_Idle);
         Anim.Set("Area_Num", (int)shipArea);
-        HideIcons();
+        if (!isVIP)
+            HideIcons();
         objectsInHand.SetActive(false);
         Hand(ObjectsInHand.Bag).Active = isVIP;
         After(StartDelay, startMoving);
@@ -105,7 +113,7 @@ public sealed partial class Ai_Controller : Component
         Anim.On(nameof(Throw_BallBowling), Throw_BallBowling);
     }
 
-    protected override void OnStart() => _restingTrigger = TriggerShape.Of(boxCollider);
+    protected override void OnStart() => (initialBoxColliderSize, initialBoxColliderCenter) = (boxCollider.Size, boxCollider.Center);
 
     protected override void OnFrame()
     {
@@ -147,7 +155,7 @@ public sealed partial class Ai_Controller : Component
         if (RackQueue is { } queue)
         {
             if (IsAt(queue.Points[currentQueueIndex]))
-                Arrive(facing: shipArea == Area.Pool ? poolArea.SwimTubeRack : jacuzziArea.TowelRack);
+                Arrive(facing: shipArea == Area.Pool ? swimTubeRack : TowelRack);
         }
         else if (shipArea != Area.Jacuzzi && IsAtSeat)
         {

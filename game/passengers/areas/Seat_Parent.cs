@@ -28,6 +28,8 @@ public sealed class Seat_Parent : Component
     /// <summary>True while the group is growing into view.</summary>
     public bool change_size => _popIn.IsRunning;
 
+    public Vector3 initial_Scale => _popIn.FullScale;
+
     private bool KeepsOwnColliderOn => area is Area.Restaurant or Area.ShopArea or Area.Gym or Area.Bowling;
 
     private bool OwnColliderEndsSolid => KeepsOwnColliderOn || area is Area.PoolRestaurant or Area.Casino or Area.CinemaArea;

@@ -27,6 +27,18 @@ public sealed partial class RoomsArea
 
     public List<OutSideToiletController> Toilets2 => ToiletGroup2.Machines;
 
+    public List<seat_state> ToiletsStates1 => ToiletGroup1.Stalls.States;
+
+    public List<seat_state> ToiletsStates2 => ToiletGroup2.Stalls.States;
+
+    public List<Node> toiletQueuePoints1 => ToiletGroup1.Queue.Points;
+
+    public List<Node> toiletQueuePoints2 => ToiletGroup2.Queue.Points;
+
+    public List<seat_state> toiletQueuePointState1 => ToiletGroup1.Queue.States;
+
+    public List<seat_state> toiletQueuePointState2 => ToiletGroup2.Queue.States;
+
     public bool isToilet1Unlocked => ToiletGroup1.IsUnlocked;
 
     public bool isToilet2Unlocked => ToiletGroup2.IsUnlocked;

@@ -9,6 +9,8 @@ public sealed class Toilet_Parent : Component
 
     public bool change_size => _popIn.IsRunning;
 
+    public Vector3 initial_Scale => _popIn.FullScale;
+
     public void handleCollider()
     {
         foreach (var collider in Node.AllInChildren<Collider>())

@@ -16,6 +16,8 @@ public sealed partial class Ai_Controller
 
     public DiscoArea discoArea => (DiscoArea)_area;
 
+    private DiscoMusicDiskController discoController => discoArea.discoController;
+
     public static Animation_State getRandomDancingState() => Animation_State.Dancing + Dice.Range(0, PosesOfAKind);
 
     public static Animation_State getRandomYogaState() => Animation_State.Yoga_Pushup + Dice.Range(0, PosesOfAKind);
@@ -49,10 +51,9 @@ public sealed partial class Ai_Controller
 
     private Steps wait_for_disco()
     {
-        var booth = discoArea.discoController;
         yield return Wait.Seconds(Pause);
-        if (!booth.isplaying)
-            yield return Wait.For(CallStaff(HelperTasks.MusicDiskFill, current_Seat_Obj, () => booth.isplaying));
+        if (!discoController.isplaying)
+            yield return Wait.For(CallStaff(HelperTasks.MusicDiskFill, current_Seat_Obj, () => discoController.isplaying));
 
         Pose(getRandomDancingState());
         yield return Wait.Seconds(Dice.Range(ShortestDance, LongestDance + 1));
@@ -115,6 +116,7 @@ public sealed partial class Ai_Controller
     private Steps wait_for_ball()
     {
         yield return Wait.For(HelpOneself(NearSeat<Bowling_RackController>(levelsUp: 1), RackGoods.BowlingBall));
+        trayObjectInHand = true;
         Is_Bowled = false;
         Pose(Animation_State.Bowling);
         yield return Wait.Until(() => Is_Bowled);

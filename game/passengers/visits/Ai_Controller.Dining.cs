@@ -89,7 +89,7 @@ public sealed partial class Ai_Controller
         WithdrawTask();
         StopAsking(_order.Icon);
         if (shipArea == Area.PoolRestaurant)
-            _restingTrigger.ApplyTo(boxCollider);
+            InitialTrigger.ApplyTo(boxCollider);
         NextStep();
     }
 

@@ -10,6 +10,8 @@ public sealed partial class Ai_Controller
     /// <summary>The guest has come for the jacuzzi itself; one on a sun bed beside it has no steps to go through.</summary>
     public bool is_first_jacuzzi_ai { get; internal set; }
 
+    private Node TowelRack => jacuzziArea.TowelRack;
+
     private Steps? JacuzziStep() => Current_State switch
     {
         1 => Wait_For_Towel(),
@@ -18,8 +20,7 @@ public sealed partial class Ai_Controller
         _ => null,
     };
 
-    private Steps Wait_For_Towel() =>
-        QueueAtRack(jacuzziArea.Queue, jacuzziArea.TowelRack, RackGoods.Towel, jacuzziArea.cashPile, Ai_Pay_Task.JacuzziUsed);
+    private Steps Wait_For_Towel() => QueueAtRack(jacuzziArea.Queue, TowelRack, RackGoods.Towel, jacuzziArea.cashPile, Ai_Pay_Task.JacuzziUsed);
 
     private Steps GoToJacuzziSeat()
     {

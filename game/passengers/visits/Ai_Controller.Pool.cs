@@ -19,6 +19,10 @@ public sealed partial class Ai_Controller
     /// <summary>The guest has come to swim, not to sunbathe.</summary>
     public bool is_first_pool_ai { get; internal set; }
 
+    private Node swimTubeRack => poolArea.SwimTubeRack;
+
+    private Node SwimTubeImage => Ring(Canvas_Images.SwimTube).Node;
+
     private Steps? SwimmerStep() => Current_State switch
     {
         1 => Wait_For_SwimTube(),
@@ -50,6 +54,7 @@ public sealed partial class Ai_Controller
         }
 
         MoveToSeat(poolArea.Beds, bed);
+        Owe(Ai_Pay_Task.Default);
         WalkTo(current_Seat_Obj);
         return Wait_For_Cocktail();
     }
@@ -78,7 +83,7 @@ public sealed partial class Ai_Controller
     private void UpdatePoolGuest()
     {
         if (IsAsking(Canvas_Images.SwimTube))
-            ShowAvailability(Canvas_Images.SwimTube, poolArea.SwimTubeRack.Require<Rack>().Count > 0);
+            ShowAvailability(SwimTubeImage, swimTubeRack.Require<Rack>().Count > 0);
 
         if (isInPoolandDeparting && !isInPool)
         {
@@ -87,8 +92,7 @@ public sealed partial class Ai_Controller
         }
     }
 
-    private Steps Wait_For_SwimTube() =>
-        QueueAtRack(poolArea.Queue, poolArea.SwimTubeRack, RackGoods.SwimTube, poolArea.cashPile, Ai_Pay_Task.PoolUsed);
+    private Steps Wait_For_SwimTube() => QueueAtRack(poolArea.Queue, swimTubeRack, RackGoods.SwimTube, poolArea.cashPile, Ai_Pay_Task.PoolUsed);
 
     private Steps GoToPoolSeat()
     {

@@ -6,6 +6,8 @@ public sealed partial class Ai_Controller
     private const float SelfServiceStep = 0.01f;
     private const float SelfServiceFull = 0.98f;
 
+    private bool isFillamountfull;
+
     /// <summary>The queue of a guest whose visit starts at the towel or the tube rack.</summary>
     private Places? RackQueue => shipArea switch
     {
@@ -24,6 +26,8 @@ public sealed partial class Ai_Controller
             ring.Fill += SelfServiceStep;
             yield return Wait.Frame;
         }
+
+        isFillamountfull = true;
     }
 
     private Steps QueueAtRack(Places queue, Node rack, RackGoods goods, CashPile pile, Ai_Pay_Task price)
@@ -41,7 +45,10 @@ public sealed partial class Ai_Controller
         Ask(goods.Icon);
         if (LastStockedSlot(rack) == Places.None)
             yield return Wait.For(CallStaff(goods.Refill, rack.Node, () => rack.Count > 0 && rack.Moving == 0));
-        yield return Wait.For(increaseFillAmount(goods.Icon));
+
+        isFillamountfull = false;
+        Run(increaseFillAmount(goods.Icon));
+        yield return Wait.Until(() => isFillamountfull);
 
         // The slot is chosen only now: another guest may have been quicker. Whoever loses the last item is served all the same.
         var hand = Hand(goods.HandModel);

@@ -24,7 +24,7 @@ public sealed partial class Ai_Controller
                 return Eating();
             case MealOverStep:
                 StandUp();
-                _restingTrigger.ApplyTo(boxCollider);
+                InitialTrigger.ApplyTo(boxCollider);
                 return Finish(Ai_Pay_Task.RestaurantUsed);
             default:
                 return null;

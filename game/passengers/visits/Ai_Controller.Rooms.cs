@@ -16,11 +16,16 @@ public sealed partial class Ai_Controller
     /// <summary>The cabin the guest was given. It is kept after the stay, since its level sets what the guest pays.</summary>
     public RoomParent? roomParent { get; private set; }
 
+    /// <summary>The housekeeper of the guest's cabin.</summary>
+    public RoomHelper? Helper_Room => roomParent?.roomHelper;
+
     /// <summary>The guest of the first lesson, who skips the toilet.</summary>
     public bool is_tutorial_ai { get; set; }
 
     /// <summary>The queue at the key or ticket counter.</summary>
     private Places CounterQueue => shipArea == Area.Rooms ? roomsArea.Queue : cinemaArea.Queue;
+
+    private Picture keyImage => Ring(Canvas_Images.Key);
 
     private Steps? RoomsStep()
     {
@@ -50,8 +55,8 @@ public sealed partial class Ai_Controller
     {
         if (isVIP)
             UpdateVip();
-        else if (Current_State == 1)
-            ShowAvailability(Canvas_Images.Key, roomParent is not null || roomsArea.isRoomAvailable() != Places.None);
+        else if (IsAsking(Canvas_Images.Key))
+            ShowAvailability(keyImage.Node, roomParent is not null || roomsArea.isRoomAvailable() != Places.None);
     }
 
     private Steps Wait_For_Key()

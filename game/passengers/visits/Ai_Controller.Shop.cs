@@ -17,6 +17,8 @@ public sealed partial class Ai_Controller
     /// <summary>The guest stands at the till.</summary>
     public bool isReachedLastQueuePoint { get; private set; }
 
+    private Shop_Reception_Controller shop_reception_Controller => shopArea.shop_reception_Controller;
+
     private bool WantsShoes => shopItemToBePurchased == ShopItemToBePurchased.Shoe;
 
     private Ai_Pay_Task Purchase => WantsShoes ? Ai_Pay_Task.ShoePurchased : Ai_Pay_Task.TshirtPurchased;
@@ -43,7 +45,7 @@ public sealed partial class Ai_Controller
     private Steps Go_to_Shop_Reception()
     {
         var line = shopArea.Queue;
-        shopArea.shop_reception_Controller.Ready_to_Be_AddedOnList.Add(this);
+        shop_reception_Controller.Ready_to_Be_AddedOnList.Add(this);
         Ask(Canvas_Images.Counter);
         yield return Wait.Until(() => is_reception_Point_Assigned);
 
@@ -56,7 +58,7 @@ public sealed partial class Ai_Controller
 
     private void MoveUpInShopLine(int place)
     {
-        var holders = shopArea.shop_reception_Controller.ai_Controllers;
+        var holders = shop_reception_Controller.ai_Controllers;
         holders[currentQueueIndex] = null;
         holders[place] = this;
         currentQueueIndex = place;
@@ -74,7 +76,7 @@ public sealed partial class Ai_Controller
     private Steps LeaveTill()
     {
         shopArea.Queue.Release(currentQueueIndex);
-        shopArea.shop_reception_Controller.ai_Controllers[currentQueueIndex] = null;
+        shop_reception_Controller.ai_Controllers[currentQueueIndex] = null;
         return Finish(Purchase);
     }
 }

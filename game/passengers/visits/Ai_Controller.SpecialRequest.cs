@@ -14,11 +14,13 @@ public sealed partial class Ai_Controller
 
     public bool isSpecialObjectRequested => _wish is not null;
 
+    private Camera_Follow camera_follow => gameManager.FollowCamera;
+
     private bool MayAskFor(SpecialObject wish) =>
         !MainCanvasController.isSpecialObjectRequested
         && (isAskSpecialObject || MainCanvasController.PlayTimer >= Utils.TimeIntervalForSpecialObject)
         && !(wish.IsFirstRequest && GameManager.isMapOpened)
-        && Scene.Require<Camera_Follow>().Follow_Player
+        && camera_follow.Follow_Player
         && !_area.tutorial_Controller.line.Node.Active
         && _area.tutorial_Controller.ObjectInHand(wish.BlockedBy) == 0;
 

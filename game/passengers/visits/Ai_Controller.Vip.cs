@@ -21,6 +21,8 @@ public sealed partial class Ai_Controller
     /// <summary>The seconds that a VIP will still wait.</summary>
     public float vip_timer { get; private set; } = VipPatience;
 
+    private VIP_Timer vIP_Timer_ui => roomsArea.vIP_Timer_ui;
+
     /// <summary>Removes the guest who holds the cabin that a VIP takes, and gives back whatever it had reserved or asked for.</summary>
     internal void PutOut()
     {
@@ -47,7 +49,11 @@ public sealed partial class Ai_Controller
     {
         if (isCashFlowing)
             ScatterCash();
-        if (_isCountingDown)
+        else
+            cashTimer = 0;
+
+        // The VIP is patient for as long as its invitation is on the screen.
+        if (_isCountingDown && !roomsArea.vip_UI.Node.Active)
             CountDown();
     }
 
@@ -76,15 +82,15 @@ public sealed partial class Ai_Controller
     {
         vip_timer = VipPatience;
         _isCountingDown = true;
-        roomsArea.vIP_Timer_ui.vip = this;
-        roomsArea.vIP_Timer_ui.Node.Active = true;
+        vIP_Timer_ui.vip = this;
+        vIP_Timer_ui.Node.Active = true;
     }
 
     private void StopCountdown()
     {
         _isCountingDown = false;
-        if (roomsArea.vIP_Timer_ui.vip == this)
-            roomsArea.vIP_Timer_ui.Node.Active = false;
+        if (vIP_Timer_ui.vip == this)
+            vIP_Timer_ui.Node.Active = false;
     }
 
     private void CountDown()
@@ -98,9 +104,6 @@ public sealed partial class Ai_Controller
         Log.Info("trigerredtrigerred");
         StopCountdown();
         StopAsking(Canvas_Images.Key);
-
-        // A video watched from here on would invite nobody.
-        roomsArea.vip_UI.Node.Active = false;
         Current_State = StayOverStep;
         WalkOut();
     }

@@ -73,7 +73,7 @@ public class OfferTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_vip_gets_a_cabin_for_a_video_and_takes_the_invitation_away_when_tired_of_waiting(bool invites) => Fresh.Run(game =>
+    public void A_vip_gets_a_cabin_for_a_video_and_loses_no_patience_while_the_invitation_is_open(bool invites) => Fresh.Run(game =>
     {
         game.Board(hasThirdRoom: false);
         var deck = Scene.Require<RoomsArea>();
@@ -82,13 +82,15 @@ public class OfferTests
         game.StandAt(Volumes.Trigger(deck.vip!)!.Value.Center.AtHeight(0));
         Assert.True(deck.vip_UI.IsOn);
 
-        if (invites)
-        {
-            game.Press("INVITE");
-            game.Watch();
-        }
+        var patience = deck.vip!.vip_timer;
+        game.Seconds(5);
+        Assert.Equal(patience, deck.vip.vip_timer);
 
-        game.Until(() => deck.vip!.Current_State > 1, within: 125);
+        game.Press(invites ? "INVITE" : "No thanks");
+        if (invites)
+            game.Watch();
+
+        game.Until(() => deck.vip.Current_State > 1, within: 125);
         Assert.Equal(invites, deck.roomParents[0].ai_in_room == deck.vip);
         Assert.False(deck.vip_UI.IsOn || deck.vIP_Timer_ui.IsOn);
     });
