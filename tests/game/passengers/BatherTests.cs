@@ -1,5 +1,6 @@
 using Linervale.Game;
 using Linervale.Tests.Tutorial;
+using static Linervale.Tests.Passengers.Aboard;
 
 namespace Linervale.Tests.Passengers;
 
@@ -76,8 +77,6 @@ public class BatherTests
         game.Frames(2);
         return pool;
     }
-
-    private static Animation_State PoseOf(Ai_Controller guest) => (Animation_State)guest.Anim.GetInt("Anim_State");
 
     private static IEnumerable<int> Notes(CashPile pile) => pile.money.Select(note => note.coinValue);
 }
