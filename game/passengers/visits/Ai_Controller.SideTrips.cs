@@ -33,7 +33,8 @@ public sealed partial class Ai_Controller
         if (isVIP || !vending.IsUnlocked || !vending.Queue.IsFree(vendingQueueIndex))
             yield break;
 
-        yield return Wait.For(QueueForStall(vending.Queue, vending.Stalls, vendingQueueIndex, place => vendingQueueIndex = place, waitTillVendingEmpty));
+        yield return Wait.For(
+            QueueForStall(vending.Queue, vending.Stalls, vendingQueueIndex, place => vendingQueueIndex = place, waitTillVendingEmpty));
         var machine = vending.Machines[_stall];
         while (!IsAt(vending.Stalls.Points[_stall]) && machine.ItemsCount > 0)
             yield return Wait.Frame;

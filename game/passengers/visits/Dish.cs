@@ -3,7 +3,8 @@ namespace Linervale.Game;
 /// <summary>Something a seated guest can order: how it is asked for, brought, held, and how long it lasts.</summary>
 internal sealed record Dish(Canvas_Images Icon, HelperTasks Task, Pickable_Objects Item, ObjectsInHand HandModel, float Seconds)
 {
-    public static Dish Cocktail { get; } = new(Canvas_Images.Cocktail, HelperTasks.PoolCocktail, Pickable_Objects.Cocktail, ObjectsInHand.Cocktail, 15);
+    public static Dish Cocktail { get; } =
+        new(Canvas_Images.Cocktail, HelperTasks.PoolCocktail, Pickable_Objects.Cocktail, ObjectsInHand.Cocktail, 15);
 
     /// <summary>In the order of <see cref="FoodType"/>.</summary>
     public static IReadOnlyList<Dish> Restaurant { get; } =
