@@ -30,7 +30,7 @@ public sealed partial class MainCanvasController
         set => Preferences.SetInt("firstTimeCreamRequested", value);
     }
 
-    /// <summary>The stands that hand out the two items. Each appears with its hint, and stays from then on.</summary>
+    /// <summary>The stands that hand out the two items. Each is there only while a guest is asking for its item.</summary>
     public Node? hairDryerMat { get; set; }
     public Node? creamTableMat { get; set; }
 
@@ -58,8 +58,8 @@ public sealed partial class MainCanvasController
         PlayTimer = 0;
         isSpecialObjectRequested = false;
         specialObjectRequester = null;
-        hairDryerMat?.Active = firstTimeDryerRequested != 1;
-        creamTableMat?.Active = firstTimeCreamRequested != 1;
+        hairDryerMat?.Active = false;
+        creamTableMat?.Active = false;
     }
 
     private void WatchRequest()

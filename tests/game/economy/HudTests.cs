@@ -32,7 +32,7 @@ public class HudTests
         (deck, hud) = LoadWithHud(game);
         AskForDryer(deck);
         game.Seconds(1);
-        Assert.True(hud.hairDryerMat!.Active && hud.Left_Warning.Node.Active && !hud.Right_Warning.Node.Active && deck.IsPlayerFree);
+        Assert.True(hud.Left_Warning.Node.Active && !hud.Right_Warning.Node.Active && deck.IsPlayerFree);
         Assert.InRange(hud.Left_Warning.Offset.Y, 1, 200);
     });
 

@@ -78,7 +78,11 @@ public class CabinGuestTests
         MainCanvasController.firstTimeDryerRequested = 0;
         game.Board(1);
         GameManager.setLastMaximumPurchase(1, dearest);
+        var stand = MainCanvasController.instance.hairDryerMat!;
+        Assert.False(stand.Active);
+
         var guest = CheckInAskingGuest(game);
+        Assert.True(stand.Active);
         var coins = GameManager.getCoins(1);
 
         Carry(Pickable_Objects.HairDryer);
@@ -87,7 +91,7 @@ public class CabinGuestTests
 
         Assert.Equal(coins + tip, GameManager.getCoins(1));
         Assert.Empty(Tray.Objects);
-        Assert.False(MainCanvasController.instance.hairDryerMat!.Active);
+        Assert.False(stand.Active);
     });
 
     [Fact]
