@@ -54,6 +54,7 @@ internal static class Program
                 Language = DeviceLanguage.Current,
                 Sound = loudspeaker?.Mixer,
                 RenderToTexture = window.Renderer.DrawInto,
+                FindGlyphs = GlyphCells.Of,
                 CaptureScreen = window.Renderer.Capture,
                 GoFullScreen = window.GoFullScreen,
                 OpenAddress = Browser.Open,

@@ -23,6 +23,9 @@ public sealed record Host
     /// <summary>Draws a camera's view into a texture. Without one the texture is filled with the sky's colour.</summary>
     public Action<Camera, Texture>? RenderToTexture { get; init; }
 
+    /// <summary>Cuts a text into a rectangle for each glyph, measured from the middle of its box. Without one a text is one piece.</summary>
+    public Func<TextBlock, Rect[]>? FindGlyphs { get; init; }
+
     /// <summary>Gives what the screen shows, interface and all. Without one a capture is the main camera's view.</summary>
     public Func<Texture>? CaptureScreen { get; init; }
 

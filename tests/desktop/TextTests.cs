@@ -36,6 +36,26 @@ public sealed class TextTests
     }
 
     [Theory]
+    [InlineData("Ahoy, jiggy\nsailor", TextAlign.Center, 16)]
+    [InlineData("A line so long that it has to shrink", TextAlign.Right, 28)]
+    [InlineData("إصدار جديد", TextAlign.Left, 9)]
+    public void GlyphCellsHoldEveryPaintedPixelOnce(string text, TextAlign align, int leastCells)
+    {
+        var block = new TextBlock(text, new(300, 100), new() { Outline = 3, Align = align });
+        var cells = GlyphCells.Of(block);
+        using var picture = TextPainter.Paint(block, density: 1);
+
+        // A hair off the middle of each pixel, which may lie on the very edge of two cells.
+        var topLeft = (new Vector2(1 - picture.Width, picture.Height - 1) / 2) + new Vector2(0.003f);
+        var painted = picture.Pixels.Index().Where(pixel => pixel.Item.Alpha > 64)
+            .Select(pixel => topLeft + new Vector2(pixel.Index % picture.Width, -pixel.Index / picture.Width));
+
+        Assert.InRange(cells.Length, leastCells, int.MaxValue);
+        Assert.All(cells, cell => Assert.InRange(cell.Height, 1, block.Style.Size * 1.5f));
+        Assert.Equal([1], painted.Select(point => cells.Count(cell => cell.Contains(point))).Distinct());
+    }
+
+    [Theory]
     [InlineData("", 100)]
     [InlineData("\n \n", 100)]
     [InlineData("No room", 0)]

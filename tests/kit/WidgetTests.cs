@@ -66,6 +66,19 @@ public class WidgetTests
         }
     });
 
+    [Fact]
+    public void EachGlyphOfATextGetsTheWholeGradient() => Fresh.Run(_ =>
+    {
+        FrameLoop.Stop();
+        FrameLoop.Start(Application.Host with { FindGlyphs = Desktop.GlyphCells.Of });
+        var label = NewBox(Pin.Center(400, 300)).Add(new Label { Text = "A b" });
+        Assert.Equal(4, MeshOf(label).Vertices.Count);
+        label.Node.Add(new UIGradient { Color1 = new(1, 0, 0), Color2 = new(0, 0, 1), Angle = 90 });
+        Assert.Equal([0, 0, 1, 1, 0, 0, 1, 1], MeshOf(label).Vertices.Select(vertex => vertex.Color.R));
+        label.Text = "A";
+        Assert.Equal(4, MeshOf(label).Vertices.Count);
+    });
+
     [Theory]
     [InlineData(true, false, false, 200, 0, true)]
     [InlineData(true, true, false, 200, 100, false)]

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Linervale.Content;
+using Linervale.Desktop;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Linervale.Playtest;
@@ -19,7 +20,14 @@ public class Session : IDisposable
     {
         dataFolder ??= _temporaryFolder = Directory.CreateTempSubdirectory("linervale-").FullName;
         Log.Written += Note;
-        FrameLoop.Start(new Host { DataFolder = dataFolder, Clock = Clock, Seed = seed, RenderToTexture = renderToTexture });
+        FrameLoop.Start(new Host
+        {
+            DataFolder = dataFolder,
+            Clock = Clock,
+            Seed = seed,
+            RenderToTexture = renderToTexture,
+            FindGlyphs = GlyphCells.Of,
+        });
         GameContent.Install();
     }
 

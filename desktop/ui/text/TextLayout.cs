@@ -7,11 +7,15 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.93f;
     private const float SmallestWrappedScale = 0.3f;
 
+    /// <summary>Half the height of capitals and digits, as a share of the font size: they are what the eye centres.</summary>
+    private const float HalfCapHeight = 0.35f;
+
     private readonly TextStyle _style;
+    private readonly float _width;
 
     public TextLayout(TextBlock block)
     {
-        _style = block.Style;
+        (_style, _width) = (block.Style, block.Box.X);
         var paragraphs = Letter.Paragraphs(block);
         Break(paragraphs, block.Box.X);
         if (!_style.ShrinkToFit)
@@ -33,6 +37,19 @@ internal sealed class TextLayout
     public float LineHeight => _style.Size * LineSpacing;
 
     private float Height => _style.Size + (Lines.Count - 1) * LineHeight;
+
+    /// <summary>Each line with the left end of its baseline: before scaling, from the middle of the box's left edge, Y downwards.</summary>
+    public IEnumerable<(TextLine Line, Vector2 Start)> PlacedLines()
+    {
+        var shareOfSpareRoom = _style.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Right => 1,
+            _ => 0.5f,
+        };
+        var firstBaseline = _style.Size * HalfCapHeight - (Lines.Count - 1) * LineHeight / 2;
+        return Lines.Select((line, i) => (line, new Vector2((_width / Scale - line.Width) * shareOfSpareRoom, firstBaseline + i * LineHeight)));
+    }
 
     private void Break(List<Paragraph> paragraphs, float width)
     {

@@ -51,6 +51,21 @@ internal sealed class TextLine
         }
     }
 
+    /// <summary>What each visible glyph covers when the line is drawn from a point.</summary>
+    public List<SKRect> Inks(float x, float baseline)
+    {
+        var inks = new List<SKRect>();
+        foreach (var (look, glyphs) in _runs)
+        {
+            look.Face.At(_size).GetGlyphWidths(Array.ConvertAll(glyphs.Codepoints, glyph => (ushort)glyph), out var bounds);
+            foreach (var (ink, point) in bounds.Zip(glyphs.Points).Where(glyph => !glyph.First.IsEmpty))
+                inks.Add(SKRect.Create(ink.Location + point + new SKPoint(x, baseline), ink.Size));
+            x += glyphs.Width;
+        }
+
+        return inks;
+    }
+
     private static SKShaper.Result Shape(List<Letter> run, float size)
     {
         using var buffer = new HarfBuzzSharp.Buffer();

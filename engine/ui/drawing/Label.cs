@@ -4,6 +4,7 @@ namespace Velmora.Engine;
 public sealed class Label : Graphic
 {
     private TextBlock? _block;
+    private Rect[]? _glyphs;
 
     /// <summary>May hold line breaks and colour tags (<see cref="RichText"/>).</summary>
     public string Text { get; set; } = "";
@@ -32,8 +33,16 @@ public sealed class Label : Graphic
         if (string.IsNullOrEmpty(Text) || rect.IsEmpty)
             return;
         if (_block is null || _block.Text != Text || _block.Box != rect.Size || _block.Style != Style)
-            _block = new TextBlock(Text, rect.Size, Style);
+            (_block, _glyphs) = (new TextBlock(Text, rect.Size, Style), null);
         mesh.Text = _block;
-        mesh.AddQuad(Rect.Around(rect.Center, rect.Size + new Vector2(_block.Margin * 2)), new Rect(0, 0, 1, 1), Color);
+
+        // One quad shows the same, but a mesh effect works on each glyph by itself.
+        var whole = Rect.Around(Vector2.Zero, rect.Size + new Vector2(_block.Margin * 2));
+        var glyphs = Node.Get<MeshEffect>() is null ? null : _glyphs ??= Application.Host.FindGlyphs?.Invoke(_block);
+        foreach (var piece in glyphs ?? new ReadOnlySpan<Rect>(in whole))
+        {
+            var uv = Rect.Between((piece.Min - whole.Min) / whole.Size, (piece.Max - whole.Min) / whole.Size);
+            mesh.AddQuad(Rect.Around(rect.Center + piece.Center, piece.Size), uv, Color);
+        }
     }
 }

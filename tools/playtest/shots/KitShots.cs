@@ -79,7 +79,7 @@ internal static class KitShots
             var screen = AddBackdrop(root);
             foreach (var (i, angle) in ((float[])[0, 45, 90]).Index())
                 Tile(screen, i, 0, $"Gradient {angle}").AddPanel(Palette.White, Pin.Fill(), 16).Add(Sunset(angle));
-            Tile(screen, 3, 0, "On a text").AddLabel("AHOY", Lettering.Outlined(46), Pin.Center(140, 40)).Node.Add(Sunset(0));
+            Tile(screen, 3, 0, "On a text").AddLabel("AHOY\nthere", Lettering.Outlined(46), Pin.Fill()).Node.Add(Sunset(0));
 
             SpriteFlip[] flips = [new(), new() { Horizontal = true }, new() { Vertical = true }, new() { IsLay = true }];
             foreach (var (i, caption) in ((string[])["As drawn", "Horizontal", "Vertical", "Laid"]).Index())
