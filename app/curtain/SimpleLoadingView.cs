@@ -5,8 +5,6 @@ namespace Velmora.Util;
 /// <summary>The two loading curtains. The full one has priority: while it is up, the partial one is neither shown nor hidden.</summary>
 public sealed class SimpleLoadingView : Component
 {
-    private const float FullTurn = 360;
-
     private SimpleLoadingSettings? _settings;
     private Action? _doneCallback_fullOfScreen;
     private Routine? _coFullOfScreen;
@@ -62,7 +60,7 @@ public sealed class SimpleLoadingView : Component
 
     private static Steps Co_Spin(Node icon, float turnsPerSecond)
     {
-        for (var angle = 0f; ; angle = (angle - (Time.Delta * turnsPerSecond * FullTurn)) % FullTurn)
+        for (var angle = 0f; ; angle = (angle - (Time.Delta * turnsPerSecond * Maths.DegreesPerTurn)) % Maths.DegreesPerTurn)
         {
             icon.LocalAngles = new(0, 0, angle);
             yield return Wait.Frame;
@@ -79,6 +77,13 @@ public sealed class SimpleLoadingView : Component
 
         IsVisibleFullOfScreen = visible;
         EndFade();
+        if (IsVisibleFullOfScreen != visible || _coFullOfScreen is not null)
+        {
+            // The callback of the fade that was cut short has asked for another, which has the last word.
+            done?.Invoke();
+            return;
+        }
+
         _doneCallback_fullOfScreen = done;
         var fade = Run(Co_Fade(visible, duration ?? FullOfScreen.DefaultDuration));
         // A fade of no duration is over already, and its callback may have begun the next.

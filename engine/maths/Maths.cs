@@ -3,6 +3,7 @@ namespace Velmora.Engine;
 /// <summary>Small sums on numbers and points that games need everywhere.</summary>
 public static class Maths
 {
+    public const float DegreesPerTurn = 360;
     public const float RadiansPerDegree = MathF.PI / 180;
 
     private const float Tiny = 1e-5f;

@@ -29,6 +29,9 @@ public sealed class SoundSource : Component
 
     public bool IsPlaying => !IsPaused && Time.RealElapsed < _endsAt;
 
+    /// <summary>How long <see cref="Clip"/> lasts at this pitch.</summary>
+    public float ClipSeconds => Clip is null ? 0 : SecondsOf(Clip);
+
     public bool IsPaused => _pausedAt is not null;
 
     /// <summary>The volume after muting and distance.</summary>
@@ -84,12 +87,14 @@ public sealed class SoundSource : Component
 
     protected override void OnDisable() => Stop();
 
+    private float SecondsOf(SoundClip clip) => clip.Seconds / MathF.Max(Pitch, 0.01f);
+
     private void Sound(SoundClip clip, float gain, bool loops, float delay = 0)
     {
         if (!IsOn)
             return;
 
-        _endsAt = loops ? double.MaxValue : Math.Max(_endsAt, Time.RealElapsed + delay + (clip.Seconds / MathF.Max(Pitch, 0.01f)));
+        _endsAt = loops ? double.MaxValue : Math.Max(_endsAt, Time.RealElapsed + delay + SecondsOf(clip));
         Application.Host.Sound?.Play(new(this, clip, gain, loops, delay));
     }
 }

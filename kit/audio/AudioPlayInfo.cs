@@ -4,7 +4,7 @@ namespace Velmora.Core.Audio;
 public readonly struct AudioPlayInfo(SoundSource source, float delay)
 {
     private readonly SoundClip? _clip = source.Clip;
-    private readonly float _finishAt = source.Loops ? float.MaxValue : Time.Now + (source.Clip?.Seconds ?? 0) + delay;
+    private readonly float _finishAt = source.Loops ? float.MaxValue : Time.Now + source.ClipSeconds + delay;
 
     public SoundSource? Source { get; } = source;
 

@@ -55,12 +55,16 @@ public sealed partial class CurrencyEffector
         yield return Wait.Seconds(launched.Max(info => info.SpraedTimeLength));
 
         var (nearest, farthest) = (launched.Min(info => info.AbsorbDist), launched.Max(info => info.AbsorbDist));
-        var flights = launched.ConvertAll(info => Run(Co_Absorb(info, AbsorbTime(info))));
+        var flying = launched.Count;
+        foreach (var info in launched)
+            Run(Co_Absorb(info, AbsorbTime(info), EndFlight));
         onPlayAbsorb?.Invoke(launched.Min(AbsorbTime), launched.Max(AbsorbTime));
 
-        while (flights.Exists(flight => flight.IsRunning))
-            yield return Wait.Frame;
-        onFinishAbsorb?.Invoke();
+        void EndFlight()
+        {
+            if (--flying == 0)
+                onFinishAbsorb?.Invoke();
+        }
 
         float AbsorbTime(SpreadInfo info) =>
             MathUtil.Lerp_Percent_Between_A_and_B(nearest, farthest, info.AbsorbDist, _absorb_MinTimeLength, _absorb_MaxTimeLength);
@@ -90,16 +94,18 @@ public sealed partial class CurrencyEffector
         return launched;
     }
 
-    private Steps Co_Absorb(SpreadInfo info, float seconds)
+    private Steps Co_Absorb(SpreadInfo info, float seconds, Action ended)
     {
         var coin = info.Partial;
         var scale = (_spread_EndScale, _absorb_EndScale, _absorb_ScaleCurve);
         yield return Wait.For(Co_Fly(coin, info.AbosrbEndPoint, seconds, _absorb_MoveCurve, scale));
-        if (!coin.IsUsed)
-            yield break;
+        if (coin.IsUsed)
+        {
+            coin.Init();
+            OnAbsorbParticle?.Invoke();
+        }
 
-        coin.Init();
-        OnAbsorbParticle?.Invoke();
+        ended();
     }
 
     private readonly record struct SpreadInfo(CurrencyParticle Partial, Vector2 SpreadEndPoint, float SpraedTimeLength, Vector2 AbosrbEndPoint)

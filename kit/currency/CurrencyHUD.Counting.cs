@@ -43,11 +43,14 @@ public abstract partial class CurrencyHUD<TAmount, TPart>
         {
             (float First, float Last)? landings = null;
             Burst(_fx, info.Target, (first, last) => landings = (first, last));
-            while (landings is null)
+
+            // An effector that goes off never reports, and the gain is then counted without its coins.
+            while (landings is null && _fx.Node.IsOn)
                 yield return Wait.Frame;
 
-            length = MathF.Max(length, landings.Value.Last - landings.Value.First);
-            yield return Wait.For(CoroutineUtil.WaitForSeconds(landings.Value.First));
+            var (wait, end) = landings ?? default;
+            length = MathF.Max(length, end - wait);
+            yield return Wait.For(CoroutineUtil.WaitForSeconds(wait));
         }
 
         for (var elapsed = 0f; elapsed < length;)

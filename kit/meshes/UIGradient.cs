@@ -3,11 +3,9 @@ namespace Velmora.UIv2;
 /// <summary>Tints a graphic from one colour to another: at angle 0 from <see cref="Color2"/> below to <see cref="Color1"/> above.</summary>
 public sealed class UIGradient : MeshEffect
 {
-    private const float FullTurn = 360;
-
     private static readonly Rect RectNormal = new(0, 0, 1, 1);
 
-    /// <summary>The corners of a text's quad, in the order in which the mesh has them.</summary>
+    /// <summary>The corners of a glyph's quad, in the order in which the mesh has them.</summary>
     private static readonly Vector2[] VerticePositions = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
     public Color Color1 { get; set; } = Color.White;
@@ -15,7 +13,7 @@ public sealed class UIGradient : MeshEffect
     public Color Color2 { get; set; } = Color.White;
 
     /// <summary>Degrees; at 90 the gradient runs from left to right.</summary>
-    public float Angle { get; set => field = value % FullTurn; }
+    public float Angle { get; set => field = value % Maths.DegreesPerTurn; }
 
     /// <summary>From -1 to 1: shifts the whole gradient toward <see cref="Color2"/> or <see cref="Color1"/>.</summary>
     public float Pivot { get; set => field = Math.Clamp(value, -1, 1); }

@@ -3,8 +3,6 @@ namespace Velmora.UIv2;
 /// <summary>Spins a piece of the interface at a steady speed.</summary>
 public sealed class UISimpleRotation : Component
 {
-    private const float FullTurn = 360;
-
     private float _rot;
 
     /// <summary>Degrees a second, anticlockwise.</summary>
@@ -12,7 +10,7 @@ public sealed class UISimpleRotation : Component
 
     protected override void OnFrame()
     {
-        _rot = Maths.Repeat(_rot + (Time.Delta * RotationSpeed), FullTurn);
+        _rot = Maths.Repeat(_rot + (Time.Delta * RotationSpeed), Maths.DegreesPerTurn);
         Node.LocalAngles = new(0, 0, _rot);
     }
 }

@@ -1,4 +1,5 @@
 using Linervale.Content;
+using Velmora.Core.Audio;
 using Velmora.Util;
 using Velmora.Util.STM;
 
@@ -27,6 +28,40 @@ public class CurtainAndToastTests
         game.Load(_ => { });
         game.Seconds(1);
         Assert.Equal(("chained", false), (heard[^1], curtain.Self.Active));
+    });
+
+    [Fact]
+    public void ACallerThatIsCutShortMayTurnTheCurtainAgain() => Fresh.Run(game =>
+    {
+        FrameworkContent.Install();
+        var heard = new List<string>();
+        SimpleLoading.ShowFullOfScreen(() => SimpleLoading.ShowFullOfScreen(() => heard.Add("shown again")));
+        game.Frames(5);
+        SimpleLoading.HideFullOfScreen(() => heard.Add("overruled"));
+        game.Seconds(1);
+        Assert.Equal(["overruled", "shown again"], heard);
+        Assert.Equal((true, 1), (SimpleLoading.IsVisibleFullOfScreen, Scene.Require<SimpleLoadingView>()._fullOfScreen.CanvasGroup.Alpha));
+    });
+
+    [Fact]
+    public void ServicesWhoseObjectsWereDestroyedMakeThemAnew() => Fresh.Run(game =>
+    {
+        FrameworkContent.Install();
+        var answers = 0;
+        for (var round = 1; round <= 2; round++)
+        {
+            SimpleLoading.ShowFullOfScreen(() => answers++);
+            SimpleToastMessage.Show("Ahoy", () => answers++);
+            FrameHelper.Init(useAvg: false, 0);
+            FrameHelper.Clear();
+            var effect = AudioManager.PlaySFX(new SoundClip("beep", 5, () => [0]));
+            game.Seconds(3);
+            Assert.Equal((2 * round, true, true), (answers, FrameHelper.FPS > 0, effect.IsPlaying));
+
+            Scene.Roots.ToList().ForEach(root => root.Destroy());
+            game.Frames();
+            Assert.False(SimpleLoading.IsVisibleFullOfScreen);
+        }
     });
 
     [Fact]

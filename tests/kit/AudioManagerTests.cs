@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Velmora.Core.Audio;
 
 namespace Linervale.Tests.Kit;
@@ -21,6 +22,26 @@ public class AudioManagerTests
         Assert.Equal([true, true, false], infos.Select(info => info.IsPlaying));
         AudioManager.StopAudio_TargetKey(owner);
         Assert.Equal([false, true, false], infos.Select(info => info.Source!.IsPlaying));
+    });
+
+    [Fact]
+    public void ASlowedSoundCanBeStoppedUntilItsRealEnd() => Fresh.Run(game =>
+    {
+        var info = AudioManager.PlaySFX(Register("horn"), pitch: 0.5f);
+        game.Seconds(1.5f);
+        Assert.True(info.IsPlaying);
+        AudioManager.StopAudio_All();
+        Assert.False(info.Source!.IsPlaying);
+    });
+
+    [Fact]
+    public void AnOwnerWhoseSoundsHaveEndedIsLetGo() => Fresh.Run(game =>
+    {
+        var owner = PlayForANewOwner(Register("beep"));
+        game.Seconds(2);
+        AudioManager.PlaySFX("beep");
+        GC.Collect();
+        Assert.False(owner.IsAlive);
     });
 
     [Fact]
@@ -84,6 +105,14 @@ public class AudioManagerTests
         }, folder.Path);
         Fresh.Run(_ => Assert.Equal((0, 1), (AudioManager.PlaySFX(Register("a")).Source!.Loudness, AudioManager.PlayBGM("a").Source!.Loudness)),
             folder.Path);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayForANewOwner(string path)
+    {
+        var owner = new object();
+        AudioManager.PlaySFX(path, owner);
+        return new(owner);
     }
 
     private static string Register(string path)

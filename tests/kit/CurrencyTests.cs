@@ -46,12 +46,25 @@ public sealed class CurrencyTests
     {
         var (bare, hidden) = (AddEffector(), AddEffector());
         (bare._particleOrigin, hidden.Node.Active) = (null, false);
-        foreach (var counter in (Counter[])[AddCounter(0, bare), AddCounter(0, hidden), AddCounter(0, null)])
+        var coinless = AddCounter(0, AddEffector());
+        (coinless._minFxMaxCountPerObtain, coinless._fxCountPerValue) = (0, 0);
+        foreach (var counter in (Counter[])[AddCounter(0, bare), AddCounter(0, hidden), AddCounter(0, null), coinless])
         {
             counter.Refresh(40, useSkipAnim: false);
-            game.Seconds(0.3f);
+            game.Seconds(counter == coinless ? 2 : 0.3f);
             Assert.Equal(40, counter.Shown[^1]);
         }
+    });
+
+    [Fact]
+    public void A_gain_is_counted_when_its_effector_goes_off_in_mid_burst() => Fresh.Run(game =>
+    {
+        var counter = AddCounter(0, AddEffector());
+        counter.Refresh(40, useSkipAnim: false);
+        game.Frames(3);
+        counter._fx!.Node.Active = false;
+        game.Seconds(0.4f);
+        Assert.Equal(40, counter.Shown[^1]);
     });
 
     [Fact]
@@ -76,7 +89,7 @@ public sealed class CurrencyTests
         fx.Play(2, (first, last) => diary.Add($"{first:0.0} {last:0.0}"), () => diary.Add("finished"));
         for (; coin.IsUsed; game.Frames())
             lastSeen = coin._rectTransform!.ScreenPosition;
-        game.Seconds(1);
+        game.Until(() => diary.Count(line => line == "landed") == 2);
         Assert.Equal(["0.3 0.7", "landed", "landed", "finished"], diary);
         Assert.InRange(Vector2.Distance(lastSeen, fx._absorb_CenterPoint!.ScreenRect.Center), 0, 80);
     });
