@@ -41,6 +41,16 @@ public class DiagnosticsTests
         Assert.Equal("MIN: 54,  MAX: 54,  AVG: 57", ScreenLogPrinter.Instance.GetPrinterHandler("FPS").Log);
     });
 
+    [Fact]
+    public void ABenchmarkLogsTheTimeOfAllItsRuns() => Fresh.Run(game =>
+    {
+        var stamp = BenchmarkUtil.GetStamp();
+        BenchmarkUtil.Check("Runs", 3, () => game.Clock.Advance(TimeSpan.FromMilliseconds(2.5)));
+        game.Clock.Advance(TimeSpan.FromSeconds(1));
+        BenchmarkUtil.Record("All", stamp);
+        Assert.Equal(["[Runs] 7.5 ms", "[All] 1007.5 ms"], game.Lines);
+    });
+
     // Pixels are given row by row from the top.
     [Theory]
     [InlineData(false, 2, new uint[] { 1, 2, 3, 4, 5, 6, 7, 8 }, 4, new uint[] { 3, 3, 4, 4, 7, 7, 8, 8 })]

@@ -48,6 +48,38 @@ public sealed class ViewPieceTests
         Assert.Equal(Vector3.One, button.Node.LocalScale);
     });
 
+    [Theory]
+    [InlineData("https://ship.example/help", true, true)]
+    [InlineData("https://ship.example/help", false, false)]
+    [InlineData("", true, false)]
+    [InlineData("file:///bin/sh", true, false)]
+    public void A_link_opens_a_web_address_for_its_own_button_only(string url, bool isOwnButton, bool opens) => Fresh.Run(game =>
+    {
+        var opened = new List<string>();
+        FrameLoop.Stop();
+        FrameLoop.Start(Application.Host with { OpenAddress = address => opened.Add($"{address}") });
+        var button = NewScreen().AddButton("Help", Palette.Money, Pin.Center(200, 60));
+        var link = button.Node.Add(new SimpleOpenURLBtn { _url = url, _button = isOwnButton ? button : new() });
+        button.Clicked += () => link.OnClickButton_OpenUrlEvent(button);
+        game.Tap(Screen.Size / 2);
+        Assert.Equal(opens ? [url] : [], opened);
+    });
+
+    [Fact]
+    public void The_view_mounted_last_stays_mounted_and_a_destroyed_one_is_refused() => Fresh.Run(game =>
+    {
+        var (first, second) = (Scene.Add(new("First")).Add(new UIBase()), Scene.Add(new("Second")).Add(new UIBase()));
+        Assert.True(AssignHelper.MountUI(first) && AssignHelper.MountUI(second));
+        AssignHelper.UnmountUI(first);
+        first.Node.Destroy();
+        game.Frames();
+        game.ExpectError("[Velmora.UIv2.AssignHelper.MountUI]");
+        Assert.False(AssignHelper.MountUI(first) || AssignHelper.MountUI(null));
+        Assert.Same(second, AssignHelper.MountedScript);
+        AssignHelper.UnmountUI(second);
+        Assert.Null(AssignHelper.MountedScript);
+    });
+
     [Fact]
     public void Every_transition_calls_back_once_however_it_ends() => Fresh.Run(game =>
     {
