@@ -21,6 +21,9 @@ public sealed partial class ApplovinAdapter
 
     private static string InterstitialUnit => BuildSetting.INTERSTITIAL_AD_ID;
 
+    /// <summary>A request waits for its ad, or for that ad to close.</summary>
+    private bool _interstitialShow => _interstitialCallback is not null;
+
     public bool IsInterstitialReady() => Interstitials.IsReady(InterstitialUnit);
 
     public void LoadInterstitial()
@@ -48,7 +51,7 @@ public sealed partial class ApplovinAdapter
     public void ShowInterstitial(Action<bool> callback, string? placement, bool waitUntilLoaded, float timeOut)
     {
         ADFN_ISC_7_CALLBACK.Send();
-        if (_interstitialCallback is not null || _rewardedVideoCallback is not null)
+        if (_interstitialShow || _rewardedVideoCallback is not null)
         {
             callback(false);
             return;

@@ -64,6 +64,7 @@ public static partial class AdsHelper
                 return;
             }
 
+            Resources.UnloadUnused();
             AnalyticsSender.AdsInterstitialEvent.Prompt(placement);
             _doneCallback = done;
             _coTimeOut = App.Coroutine(Co_TimeOut());

@@ -9,7 +9,7 @@ public sealed partial class AdManager
     /// <summary>The seconds that a request waits for an interstitial to load.</summary>
     public const float InterstitialTimeOut = 5;
 
-    private static readonly AdRequest<bool> _interstitial = new();
+    private static readonly AdRequest<bool> _callback_IS = new();
 
     public static bool IsInterstitialReady() => Network?.IsInterstitialReady() ?? false;
 
@@ -28,8 +28,8 @@ public sealed partial class AdManager
             return;
         }
 
-        _interstitial.Callback = callback;
-        Network.ShowInterstitial(_interstitial.Report, placement, waitUntilLoaded, InterstitialTimeOut);
+        _callback_IS.Callback = callback;
+        Network.ShowInterstitial(_callback_IS.Report, placement, waitUntilLoaded, InterstitialTimeOut);
     }
 
     /// <summary>Shows an interstitial if the pacing rules allow one, and calls back either way.</summary>

@@ -13,11 +13,14 @@ public sealed partial class AdManager
     private const string CheckTag = "[Velmora.AdManager.CheckInterstitial]";
     private const int ShortestInterval = 5;
 
+    private static DateTime _prvTime = DateTime.MinValue;
+    private static int _adCounter;
+
     /// <summary>The checks counted since the one that opened the current window.</summary>
-    public static int CurrentAdCounter { get; private set; }
+    public static int CurrentAdCounter => _adCounter;
 
     /// <summary>When the current window opened.</summary>
-    public static DateTime PrevTime { get; private set; } = DateTime.MinValue;
+    public static DateTime PrevTime => _prvTime;
 
     public static bool IsFirstInterstitial => !Preferences.Has(FirstInterstitialKey);
 
@@ -62,13 +65,13 @@ public sealed partial class AdManager
     {
         var rule = Array.ConvertAll(RemoteConfig.IS_N_SECSHOW.RemoteConfigToString().Split(';'), part => part.IntValue());
         var (window, maxCount) = (rule[0], rule.ElementAtOrDefault(1));
-        if ((Time.Local - PrevTime).TotalSeconds > window)
+        if ((Time.Local - _prvTime).TotalSeconds > window)
         {
-            (PrevTime, CurrentAdCounter) = (Time.Local, 0);
+            (_prvTime, _adCounter) = (Time.Local, 0);
             return true;
         }
 
-        return CurrentAdCounter++ < maxCount || Refuse($"More than {maxCount} impressions were called per {window} seconds.");
+        return _adCounter++ < maxCount || Refuse($"More than {maxCount} impressions were called per {window} seconds.");
     }
 
     private static bool Refuse(string reason)

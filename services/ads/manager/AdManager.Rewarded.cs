@@ -2,7 +2,7 @@ namespace Velmora.Ads;
 
 public sealed partial class AdManager
 {
-    private static readonly AdRequest<Code> _rewarded = new();
+    private static readonly AdRequest<Code> _callback_RV = new();
 
     public static bool IsRewardedAdReady() => Enable && Network is { } network && network.IsRewardedVideoReady();
 
@@ -17,8 +17,8 @@ public sealed partial class AdManager
             return;
         }
 
-        _rewarded.Callback = callback;
-        Network.ShowRewardedVideo(_rewarded.Report, placement, waitUntilLoaded, timeOut);
+        _callback_RV.Callback = callback;
+        Network.ShowRewardedVideo(_callback_RV.Report, placement, waitUntilLoaded, timeOut);
         Log.Info($"{tag} END | placement: {placement}");
     }
 
@@ -26,6 +26,6 @@ public sealed partial class AdManager
     {
         const string tag = "[Velmora.Admanager.InvokeCallback_ShowRewardedVideo]";
         Log.Info($"{tag} BEGIN | code: {code}");
-        AdUpdateNotice.Pass(() => _rewarded.Answer(code), trace: line => Log.Info($"{tag} {string.Format(null, line, code)}"));
+        AdUpdateNotice.Pass(() => _callback_RV.Answer(code), trace: line => Log.Info($"{tag} {string.Format(null, line, code)}"));
     }
 }

@@ -111,10 +111,10 @@ public sealed partial class AdManager : Component
 
     protected override void OnFrame()
     {
-        if (_rewarded.TakeResult() is { } code)
+        if (_callback_RV.TakeResult() is { } code)
             HandOverRewarded(code);
-        if (_interstitial.TakeResult() is { } wasShown)
-            AdUpdateNotice.Pass(() => _interstitial.Answer(wasShown));
+        if (_callback_IS.TakeResult() is { } wasShown)
+            AdUpdateNotice.Pass(() => _callback_IS.Answer(wasShown));
     }
 
     protected override void OnPause(bool paused) => _adapter.NotifyPause(paused);

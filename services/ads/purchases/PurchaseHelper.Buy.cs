@@ -5,6 +5,7 @@ namespace Velmora.Quayrun.IAP_v2;
 
 public static partial class PurchaseHelper
 {
+    private static readonly List<Action<EProductName>> _onSubscribedListeners = [];
     private static Action<EProductCategory, EProductName>? _onPurchasedProductListeners;
 
     /// <summary>A buy is under way; another fails at once.</summary>
@@ -81,8 +82,8 @@ public static partial class PurchaseHelper
             PaymentManager.PurchaseSubscription((isBought, info) =>
             {
                 log.Callback(nameof(PaymentManager.PurchaseSubscription), $"result: {isBought},  hasInfo: {info is not null}");
-                if (isBought)
-                    AddSubscriptionInfo(item, info, save: true);
+                if (isBought && AddSubscriptionInfo(item, info, save: true) is { } record)
+                    Log.Guard(() => _onSubscribedListeners.ForEach(listener => listener(record.NameEnum)));
                 done(isBought);
             }, item.ProductId);
         }
@@ -90,7 +91,6 @@ public static partial class PurchaseHelper
         void Deliver(string operation, bool isBought)
         {
             log.Callback(operation, $"result: {isBought}");
-
             if (isBought && item.CategoryEnum is EProductCategory.Nonconsumable)
                 AddPurchasedInfo(item, save: true);
             if (isBought)

@@ -44,5 +44,6 @@ public sealed class PurchaseItem(EProductCategory category, EProductName name)
     }
 
     /// <summary>A product's listing in one currency.</summary>
-    public sealed record CurrencyBaseMetaData(ECurrencyCode CurrencyEnum, string Price, string ProductId, string AdjustToken);
+    public sealed record CurrencyBaseMetaData(
+        ECurrencyCode CurrencyEnum = ECurrencyCode.usd, string Price = "", string ProductId = "", string AdjustToken = "");
 }
