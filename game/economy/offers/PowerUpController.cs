@@ -11,9 +11,6 @@ public sealed class PowerUpController : Component
     private const int RewardStep = 100;
     private const float HidingSeconds = 0.5f;
 
-    // A video may take seconds to come, and a second tap meanwhile must not earn the reward again.
-    private bool _isWaitingForVideo;
-
     public required Animator anim { get; init; }
 
     /// <summary>Only on the money bag's popup.</summary>
@@ -55,20 +52,17 @@ public sealed class PowerUpController : Component
         {
             anim.Trigger("Hide");
             Run(SwitchOffOnceHidden());
+            return;
         }
-        else if (!_isWaitingForVideo)
-        {
-            _isWaitingForVideo = true;
-            AdsHelper.RewardedVideo.Show(placement, isEarned =>
-            {
-                _isWaitingForVideo = false;
-                if (!isEarned)
-                    return;
 
-                reward();
-                Node.Active = false;
-            });
-        }
+        RewardVideo.Show(placement, isEarned =>
+        {
+            if (!isEarned)
+                return;
+
+            reward();
+            Node.Active = false;
+        });
     }
 
     private Steps SwitchOffOnceHidden()

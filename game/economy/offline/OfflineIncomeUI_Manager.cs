@@ -9,7 +9,6 @@ public sealed class OfflineIncomeUI_Manager : Component
 
     private WorldMapController worldMapController = null!;
     private (int Income, int Rate)? _shown;
-    private bool _isWaitingForVideo;
 
     /// <summary>The ship shown. The map sets it before the card comes on.</summary>
     public int current_ship_index { get; set; } = 1;
@@ -77,20 +76,20 @@ public sealed class OfflineIncomeUI_Manager : Component
     public void upgrade()
     {
         if (availableIncome > 0)
-            ShowVideo(UpgradeRate);
+            RewardVideo.Show(ERewardedPlacement.HoverBoard, UpgradeRate);
     }
 
     /// <summary>A video that is left early still collects the plain amount.</summary>
     public void collect2X()
     {
         if (availableIncome > 0)
-            ShowVideo(collect);
+            RewardVideo.Show(ERewardedPlacement.HoverBoard, collect);
     }
 
     public void collect(bool is2X)
     {
         // Collecting while a video's answer is on its way would leave nothing to double.
-        if (availableIncome <= 0 || _isWaitingForVideo)
+        if (availableIncome <= 0 || RewardVideo.IsPending)
             return;
 
         var ship = current_ship_index;
@@ -132,19 +131,6 @@ public sealed class OfflineIncomeUI_Manager : Component
         banner.Active = true;
         banner.InChildren<Label>(includeOff: true)!.Text = $"+{amount}";
         animator.Trigger("Collect");
-    }
-
-    private void ShowVideo(Action<bool> done)
-    {
-        if (_isWaitingForVideo)
-            return;
-
-        _isWaitingForVideo = true;
-        AdsHelper.RewardedVideo.Show(ERewardedPlacement.HoverBoard, isEarned =>
-        {
-            _isWaitingForVideo = false;
-            done(isEarned);
-        });
     }
 
     private void ShowIncome()

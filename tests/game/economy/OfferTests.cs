@@ -34,6 +34,27 @@ public class OfferTests
     });
 
     [Fact]
+    public void An_offer_accepted_while_another_waits_for_its_video_does_not_take_that_video_away() => Fresh.Run(game =>
+    {
+        game.Board();
+        game.StandOn<moneyBagController>();
+        var coins = GameManager.getCoins(1);
+        Sdks.Mediation.Behave(Conduct.Slow(8));
+        game.Press("CLAIM");
+        game.Press("No thanks");
+        game.StandOn<HoverBoardUnlocker>();
+        game.Press("RIDE");
+        game.Watch();
+        Assert.Equal((coins + 100, false), (GameManager.getCoins(1), GameManager.isHoverBoardActive));
+
+        Sdks.Mediation.Behave(Conduct.Normal);
+        game.Until(() => AdsHelper.RewardedVideo.IsAdReady);
+        game.Press("RIDE");
+        game.Watch();
+        Assert.True(GameManager.isHoverBoardActive);
+    });
+
+    [Fact]
     public void A_declined_offer_asks_again_at_the_next_stop_and_goes_only_when_stale_and_unseen() => Fresh.Run(game =>
     {
         game.Board();
