@@ -30,7 +30,7 @@ public sealed class StoreStandIn() : StandIn("store"), IStore, IStoreController,
                 return;
             }
 
-            Products = products.ToDictionary(product => product.Id, List);
+            Products ??= products.ToDictionary(product => product.Id, List);
             listener.OnInitialized(this, this);
         }, SecondsToAnswer);
     }

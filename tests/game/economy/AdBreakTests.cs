@@ -18,7 +18,7 @@ public class AdBreakTests
     public void Interstitials_wait_for_the_third_cabin_and_only_the_first_few_are_announced() => Fresh.Run(game =>
     {
         game.Board(hasThirdRoom: false);
-        AdsBuild.SetRemote(RemoteConfig.IS_AdBreak_Count, "1");
+        Ads.AdRig.SetRemote(RemoteConfig.IS_AdBreak_Count, "1");
         game.Seconds(200);
         Assert.False(IsAnnounced || OffersNoAds || Application.IsPaused);
         Assert.True(AdsHelper.Banner.IsVisibled);
@@ -40,7 +40,7 @@ public class AdBreakTests
     public void Without_a_count_no_interstitial_is_announced(string? count) => Fresh.Run(game =>
     {
         BoardWithAdDue(game);
-        AdsBuild.SetRemote(RemoteConfig.IS_AdBreak_Count, count);
+        Ads.AdRig.SetRemote(RemoteConfig.IS_AdBreak_Count, count);
         game.Watch();
         Assert.Equal(0, GameManager.IS_PopUP_Count);
     });
@@ -52,7 +52,7 @@ public class AdBreakTests
     {
         OpenPopup(game);
         foreach (var key in Velmora.Statics.DataBase.GetKeys<RemoteConfig>())
-            AdsBuild.SetRemote(key, rubbish);
+            Ads.AdRig.SetRemote(key, rubbish);
         (GameManager.initial_load_complete, GameManager.IS_Timer) = (1, 90);
         game.DismissSheetsUntil(() => GameManager.IS_Timer < 1, within: 10);
         game.Press("BUY");

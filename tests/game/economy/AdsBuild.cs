@@ -2,7 +2,6 @@ using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
 using Velmora.Sdk;
-using Velmora.Statics;
 
 namespace Linervale.Tests.Economy;
 
@@ -18,8 +17,6 @@ internal static class AdsBuild
         game.Seconds(2);
         GameManager.instance.Third_Room!.Active = hasThirdRoom;
     }
-
-    public static void SetRemote(string key, string? value) => DataBase.Get<RemoteConfig>(key)!.value = value;
 
     public static void Press(this TestGame game, string caption)
     {

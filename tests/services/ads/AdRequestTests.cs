@@ -102,6 +102,40 @@ public class AdRequestTests
     });
 
     [Fact]
+    public void AnInterstitialByChanceFollowsTheRemotePercentage() => Fresh.Run(game =>
+    {
+        game.StartAds();
+        var answers = 0;
+        for (var draw = 0; draw < 500; draw++)
+            AdsHelper.Interstitial.ShowWithProb(EInterstitialPlacement.Unknown, "no such row", () => answers++);
+        Assert.Equal(500, answers);
+        Assert.Empty(Sdks.Firebase.Steps("ADFN_ISC_"));
+
+        AdRig.SetRemote(RemoteConfig.PD_INTERVAL, "99");
+        AdsHelper.Interstitial.ShowWithProb(EInterstitialPlacement.Unknown, RemoteConfig.PD_INTERVAL, null);
+        Assert.False(game.AwaitAd().IsRewarded);
+    });
+
+    [Fact]
+    public void TheEditorAdaptersShowNothingAndAnswerAfterASecond() => Fresh.Run(game =>
+    {
+        game.StartApp();
+        var (ads, appOpen) = (new Velmora.Ads.Adapter.EditorAdapter(), new Velmora.Ads.AppOpenAdapter.EditorAdapter());
+        List<object> answers = [];
+        ads.ShowInterstitial(wasShown => answers.Add(wasShown), "", waitUntilLoaded: false, timeOut: 0);
+        ads.ShowRewardedVideo(code => answers.Add(code), "", waitUntilLoaded: false, timeOut: 0);
+        appOpen.LoadAd();
+        appOpen.ShowAdIfAvailable();
+        game.Seconds(0.9f);
+        Assert.Empty(answers);
+
+        game.Seconds(0.2f);
+        Assert.Equal([true, AdManager.Code.REWARED], answers);
+        Assert.InRange((Time.Local - User.LastAdTime).TotalSeconds, 0, 0.2);
+        Assert.False(Application.IsPaused || appOpen.IsAdAvailable);
+    });
+
+    [Fact]
     public void AnOwnerOfNoAdsIsAnsweredAtOnceAndTheSkipSwitchesDoNothingInARelease() => Fresh.Run(game =>
     {
         game.StartAds();

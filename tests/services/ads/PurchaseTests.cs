@@ -5,7 +5,7 @@ using Velmora.Sdk;
 using Velmora.Statics;
 using Catalogue = Velmora.Quayrun.IAP_v2.DataBase;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests.Ads;
 
 public class PurchaseTests
 {
@@ -126,8 +126,8 @@ public class PurchaseTests
     {
         Content.GameContent.Install();
         Start(game);
-        Velmora.Statics.DataBase.Get<RemoteConfig>(RemoteConfig.IAP_CIS)!.value = minimum;
-        Velmora.Statics.DataBase.Get<RemoteConfig>(RemoteConfig.USPATH_A)!.value = "https://store.invalid/linervale";
+        AdRig.SetRemote(RemoteConfig.IAP_CIS, minimum);
+        AdRig.SetRemote(RemoteConfig.USPATH_A, "https://store.invalid/linervale");
         var results = Buy();
         game.Seconds(2);
         Assert.Equal((isStopped, !isStopped), (AppUpdateNotifyManager.IsVisiblePopup, Sheet.Current is StoreSheet));
@@ -152,6 +152,26 @@ public class PurchaseTests
         Assert.Equal((false, bought!.ExpireDate.Date), (record.IsExpired, record.ExpireDateTime.Date));
         game.Clock.Advance(TimeSpan.FromDays(31));
         Assert.True(PaymentManager.TryGetSubscriptionInfo(id, out var later) && later.IsExpired == true);
+    });
+
+    [Fact]
+    public void AConsumableIsSoldAgainAndAgainAndNeverOwned() => Fresh.Run(game =>
+    {
+        const string id = "linervale.con.usd.noadspack_0.99";
+        PaymentManager.RegistConsumable([id]);
+        PaymentManager.RegistAdjustConsumable(["token1"]);
+        Start(game);
+        Catalogue.TryAddItemToSet(new() { ProductId = id, AdjustToken = "token1" }, out _);
+        List<EBuyResult> results = [];
+        for (var time = 0; time < 2; time++)
+        {
+            PurchaseHelper.TryBuy(EProductCategory.Consumable, EProductName.noadspack, results.Add);
+            AnswerSheet(game, buys: true);
+        }
+
+        Assert.Equal([EBuyResult.Success, EBuyResult.Success], results);
+        Assert.Equal(2, Sdks.GameAnalytics.Calls().Count(call => call.Contains("amount:99,itemType:Consumable")));
+        Assert.Empty(FileSaveUtil.Load(PurchaseHelper.FILE_NAME));
     });
 
     /// <summary>Starts the app and asks, as a floor does but with the currency already fixed, whether no-ads is owned.</summary>

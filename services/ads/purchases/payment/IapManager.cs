@@ -60,7 +60,10 @@ public sealed partial class IapManager : Component, IStoreListener
     {
         var log = _logPrinter.Begin(
             nameof(OnInitialized), $"controller is not null: {controller is not null},  extensions is not null: {extensions is not null}");
-        (m_StoreController, m_StoreExtensionProvider) = (controller, extensions);
+
+        // A start that was given up on may still answer, and so may its retry. The first to answer stays.
+        m_StoreController ??= controller;
+        m_StoreExtensionProvider ??= extensions;
         extensions?.Apple?.RefreshAppReceipt(hasReceipt =>
         {
             _hasAppleReceipt = hasReceipt;
