@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Runtime.InteropServices;
 using Linervale.Content;
 
@@ -22,6 +23,7 @@ internal static class Program
             HelpName = "DIR",
             DefaultValueFactory = _ => UsualDataFolder,
         };
+        data.Validators.Add(RefuseOptionAsFolder);
         var size = WindowSize.NewOption();
         var development = new Option<bool>("--dev") { Description = "Development build settings: the full log, test panels and Ctrl+letter keys." };
         var command = new RootCommand("Linervale, a game about running cruise ships.") { data, size, development };
@@ -33,6 +35,13 @@ internal static class Program
 
         Console.Error.WriteLine($"{error.Message} See --help.");
         return UsageExitCode;
+    }
+
+    // "--data --dev" would quietly start a new game in a folder of that name.
+    private static void RefuseOptionAsFolder(OptionResult given)
+    {
+        if (given.Tokens is [{ Value: "" or ['-', '-', ..] }])
+            given.AddError("--data needs the name of a folder.");
     }
 
     private static int Play(string dataFolder, WindowSize size, bool isDevelopment)

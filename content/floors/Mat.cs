@@ -9,11 +9,6 @@ public sealed class Mat(PurchaseMat component, List<Node> shows, List<Node>? hid
 
     public Node Node => component.Node;
 
-    /// <summary>For an upgrade mat, its second purchase; the mat itself stands for the first.</summary>
-    public Mat TopLevel => component is UpgradeMat upgrade
-        ? new(upgrade, upgrade.objectsToEnableLevel3, upgrade.objectsToDisableLevel3)
-        : throw new InvalidOperationException($"{Node.Name} sells no levels.");
-
     /// <summary>Puts other mats on sale once this one is bought.</summary>
     public Mat LeadsTo(params IEnumerable<Mat> next) => Shows(next.Select(mat => mat.Node));
 

@@ -38,10 +38,6 @@ public static partial class Props
         .Lathe(frame ?? Silver, (0.45f, 0), (0.1f, 0.12f), (0.1f, Fit.Table - TopThickness))
         .Puck(radius, TopThickness, top).At(0, Fit.Table - TopThickness, 0);
 
-    public static Model SquareTable(Color top, float width = 1.8f, float depth = 1.8f, Color? frame = null) => new Model()
-        .Box(0.14f, Fit.Table - TopThickness, 0.14f, frame ?? Wood).At(width / 2 - 0.2f, 0, depth / 2 - 0.2f).MirrorX().MirrorZ()
-        .RoundedBox(width, TopThickness, depth, top, 0.05f).At(0, Fit.Table - TopThickness, 0);
-
     /// <summary>A desk or bar along X, panelled on both sides.</summary>
     public static Model Counter(Color front, float width = 4, float depth = 1.2f, Color? top = null)
     {
@@ -93,11 +89,6 @@ public static partial class Props
         .Lathe(Brass, (0.12f * height, 0), (0.045f, 0.1f), (0.045f, height * 0.8f))
         .Cone(0.2f + height * 0.11f, 0.1f + height * 0.07f, 0.2f + height * 0.13f, shade).At(0, height * 0.87f - 0.2f, 0)
         .Disc(0.06f + height * 0.06f, Lemon).At(0, height + 0.008f, 0);
-
-    public static Model DeckLamp() => new Model()
-        .Lathe(Navy, (0.26f, 0), (0.07f, 0.4f), (0.06f, 2.7f), (0.2f, 2.8f))
-        .Ball(0.32f, Color.Hex(0xFFF3B8)).At(0, 3.05f, 0)
-        .Cone(0.22f, 0, 0.2f, Navy).At(0, 3.3f, 0);
 
     public static Model Parasol(Color cloth, float radius = 1.6f) => new Model()
         .Lathe(White, (0.35f, 0), (0.05f, 0.16f), (0.05f, 3.3f))

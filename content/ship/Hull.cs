@@ -29,10 +29,6 @@ public sealed partial class Hull(Livery livery, float aft, float fore)
 
     private readonly List<Bounds> _openings = [];
 
-    public float Aft => aft;
-
-    public float Fore => fore;
-
     private float Stern => aft - TerraceLength;
 
     private float Bow => fore + ForedeckLength;

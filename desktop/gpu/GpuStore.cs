@@ -58,6 +58,12 @@ internal sealed class GpuStore
     {
         _meshes.Clear();
         _textures.Clear();
+        ClearPainted();
+    }
+
+    /// <summary>Frees what was painted for the screen's present size.</summary>
+    public void ClearPainted()
+    {
         _drawings.Clear();
         _texts.Clear();
     }

@@ -31,7 +31,7 @@ public sealed class Renderer
         {
             _picture.Dispose();
             _picture = NewTarget(Screen.Width, Screen.Height);
-            _store.Clear();
+            _store.ClearPainted();
         }
 
         foreach (var other in Camera.All)

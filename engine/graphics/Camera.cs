@@ -16,9 +16,6 @@ public sealed class Camera : Listed<Camera>
 
     public float Far { get; set; } = 600;
 
-    /// <summary>The camera only ever draws into textures.</summary>
-    public bool IsOffscreen { get; init; }
-
     /// <summary>A texture that the camera draws into for every picture, in place of the screen.</summary>
     public Texture? Target
     {
@@ -88,7 +85,7 @@ public sealed class Camera : Listed<Camera>
         Main = null;
         foreach (var camera in All)
         {
-            if (camera is { IsOffscreen: false, Target: null })
+            if (camera.Target is null)
                 Main = camera;
         }
     }

@@ -28,6 +28,7 @@ public static class Application
     public static void Pause(object reason)
     {
         PauseReasons.Add(reason);
+        Preferences.SaveAtEndOfFrame();
         FollowPauseReasons();
     }
 
@@ -68,7 +69,5 @@ public static class Application
 
         IsPaused = !IsPaused;
         Schedule.Broadcast(Callback.Pause);
-        if (IsPaused)
-            Preferences.SaveAtEndOfFrame();
     }
 }

@@ -28,16 +28,19 @@ public static class Log
         Write(new(LogLevel.Error, $"{exception.GetType().Name}{place}: {exception.Message}", exception));
     }
 
-    /// <summary>Runs somebody else's code; what it throws is logged and goes no further.</summary>
+    /// <summary>Runs somebody else's code; what it throws is logged and goes no further, not even to an event's other listeners.</summary>
     public static void Guard(Action? action, object? source = null)
     {
-        try
+        foreach (var listener in Delegate.EnumerateInvocationList(action))
         {
-            action?.Invoke();
-        }
-        catch (Exception exception)
-        {
-            Exception(exception, source);
+            try
+            {
+                listener();
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, source);
+            }
         }
     }
 

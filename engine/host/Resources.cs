@@ -16,8 +16,6 @@ public static class Resources
         Converters = { new JsonStringEnumConverter() },
     };
 
-    public static IEnumerable<string> Paths => Entries.Keys;
-
     /// <summary>Puts something at a path, in place of what was there. It is made when first asked for.</summary>
     public static void Register(string path, Func<object> make) => Entries[path] = new(make);
 

@@ -37,7 +37,7 @@ public static class Input
         }
     }
 
-    // Development keys can wipe a player's coins, so letters reach components only on purpose.
+    // Development keys can spoil a player's save, so letters reach components only on purpose.
     private static bool AreLettersCommands => Application.IsDevelopment && IsHeld(Key.Control);
 
     /// <summary>Whether a key went down in this frame. Letters count only in a development build while Ctrl is held.</summary>

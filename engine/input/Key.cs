@@ -4,5 +4,5 @@ namespace Velmora.Engine;
 public enum Key
 {
     A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
-    Left, Right, Up, Down, Control, Escape,
+    Left, Right, Up, Down, Control,
 }

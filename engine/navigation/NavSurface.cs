@@ -1,7 +1,7 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Ground to walk on, at the height of its centre: a deck, a landing, a pool's bottom or a flight of stairs.
+/// Ground to walk on, at the height of its centre: a floor, a landing, a pit or a flight of stairs.
 /// Where surfaces overlap, the one of the highest <see cref="Layer"/> counts. Nobody steps up or down a ledge.
 /// </summary>
 public sealed class NavSurface : NavShape

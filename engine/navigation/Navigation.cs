@@ -28,8 +28,6 @@ public static class Navigation
         }
     }
 
-    public static bool IsWalkable(Vector3 point) => Grid.IsOpen(Grid.CellAt(point.Plan()));
-
     /// <summary>The point of the surface nearest on the plan, if there is one within reach.</summary>
     public static Vector3? Nearest(Vector3 point, float within)
     {

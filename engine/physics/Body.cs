@@ -23,6 +23,18 @@ internal sealed class Body(Node node)
     /// <summary>The last search that met the body, so that one lying in several cells is found once.</summary>
     public long LastSearch { get; set; }
 
+    /// <summary>The body that a node's colliders share, once one of them has been on.</summary>
+    public static Body? Of(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Collider { Body: { } shared })
+                return shared;
+        }
+
+        return null;
+    }
+
     public void Add(Collider collider)
     {
         Colliders.Add(collider);

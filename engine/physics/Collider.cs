@@ -3,8 +3,6 @@ namespace Velmora.Engine;
 /// <summary>An upright volume on a node. A trigger reports contacts; a solid one stops character movers.</summary>
 public abstract class Collider : Component
 {
-    private Body? _body;
-
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     /// <summary>The middle of the volume, in the node's own space.</summary>
@@ -22,30 +20,20 @@ public abstract class Collider : Component
     /// <summary>The shape as of the last physics step.</summary>
     internal Prism SettledShape { get; set; }
 
-    public bool Contains(Vector3 point) => Shape.Contains(point);
+    /// <summary>Null until the collider first comes on.</summary>
+    internal Body? Body { get; private set; }
 
-    public bool Overlaps(Collider other) => Shape.Overlaps(other.Shape);
+    public bool Contains(Vector3 point) => Shape.Contains(point);
 
     internal bool MayTouch(Collider other) => OnlyTouches is null || OnlyTouches == other.Tag;
 
-    protected override void OnEnable() => (_body ??= FindBody()).Add(this);
+    protected override void OnEnable() => (Body ??= Body.Of(Node) ?? new(Node)).Add(this);
 
-    protected override void OnDisable() => _body!.Remove(this);
+    protected override void OnDisable() => Body!.Remove(this);
 
     private protected void Reshape<T>(ref T field, T value)
     {
         field = value;
-        _body?.MarkChanged();
-    }
-
-    private Body FindBody()
-    {
-        foreach (var component in Node.Components)
-        {
-            if (component is Collider { _body: { } shared })
-                return shared;
-        }
-
-        return new(Node);
+        Body?.MarkChanged();
     }
 }

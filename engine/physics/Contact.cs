@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Two bodies that touch. Contacts are reused, since walking guests make and end them all the time.</summary>
+/// <summary>Two bodies that touch. Contacts are reused, since walkers make and end them all the time.</summary>
 internal sealed class Contact
 {
     private static readonly Stack<Contact> Spare = new();

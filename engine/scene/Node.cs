@@ -68,6 +68,8 @@ public sealed partial class Node(string name)
     {
         component.AttachTo(this);
         _components = [.. _components, component];
+        if (component.Hears(Callbacks.AnyContact))
+            Body.Of(this)?.MarkChanged();
         component.Reconcile();
         return component;
     }
@@ -93,16 +95,6 @@ public sealed partial class Node(string name)
         if (keepWorld)
             KeepWorldPlacement(position, rotation, scale);
         Reconcile();
-    }
-
-    /// <summary>Moves the node to another place among its siblings.</summary>
-    public void SetSiblingIndex(int index)
-    {
-        if (Parent?._children is not { } siblings)
-            return;
-
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
     }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies somewhere under it.</summary>

@@ -6,6 +6,4 @@ public sealed class SceneLoad(int index)
     public int Index => index;
 
     public bool IsDone { get; internal set; }
-
-    public float Progress => IsDone ? 1 : 0;
 }

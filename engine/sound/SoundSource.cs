@@ -13,8 +13,6 @@ public sealed class SoundSource : Component
 
     public bool Loops { get; set; }
 
-    public bool PlaysOnEnable { get; set; }
-
     public bool IsMuted { get; set; }
 
     public float Volume { get; set; } = 1;
@@ -77,12 +75,6 @@ public sealed class SoundSource : Component
         _pausedAt = null;
         Stops++;
         _endsAt = 0;
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();

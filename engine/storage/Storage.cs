@@ -66,23 +66,27 @@ public static class Storage
         {
             Folder = Path.TrimEndingDirectorySeparator(Directory.CreateDirectory(folder).FullName);
             File.Create(PathOf(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            _lock = TakeLock(folder);
         }
         catch (Exception exception) when (IsFileFailure(exception) || exception is ArgumentException)
         {
             throw new StorageException($"The data folder {folder} cannot be written.", exception);
         }
+    }
 
+    internal static void Close() => _lock?.Dispose();
+
+    private static FileStream TakeLock(string folder)
+    {
         try
         {
-            _lock = new FileStream(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new(PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (Exception exception) when (IsFileFailure(exception))
+        catch (IOException exception)
         {
             throw new StorageException($"Another copy of the game is already using the data folder {folder}.", exception);
         }
     }
-
-    internal static void Close() => _lock?.Dispose();
 
     private static void PutAside(string name, Action<string> putAt)
     {

@@ -16,6 +16,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size 99999999999x720", "is not a size")]
     [InlineData("--size", "--size")]
     [InlineData("--data", "--data")]
+    [InlineData("--data --dev", "needs the name of a folder")]
     [InlineData("--dev", "no display")]
     public void BadInputGetsOneClearLine(string arguments, string expected)
     {
@@ -41,12 +42,15 @@ public sealed class ProgramTests : IDisposable
         AssertRefused(game, "OpenGL 3.3");
     }
 
-    [Fact]
-    public void AFolderThatCannotBeWrittenIsRefused()
+    [Theory]
+    [InlineData("file/below")]
+    [InlineData("jammed")]
+    public void AFolderThatCannotBeWrittenIsRefused(string folder)
     {
         using var display = new VirtualDisplay();
         File.WriteAllText(_data["file"], "");
-        using var game = Child.Game(display, "--data", _data["file/below"]);
+        Directory.CreateDirectory(_data["jammed/.lock"]);
+        using var game = Child.Game(display, "--data", _data[folder]);
         AssertRefused(game, "cannot be written");
     }
 

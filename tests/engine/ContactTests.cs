@@ -13,6 +13,17 @@ public class ContactTests
         Assert.Equal((50, 50), (mat.Stays, walker.Stays));
     });
 
+    [Fact]
+    public void AListenerThatJoinsANodeLaterHearsWhatAlreadyTouchesIt() => Fresh.Run(game =>
+    {
+        var mat = Scene.Add(new Node("Mat").Trigger(2, 2));
+        Scene.Add(new Node("Walker").Barrier(1, 1));
+        game.Seconds(1);
+        var listener = mat.Add(new Probe([]));
+        game.Seconds(1);
+        Assert.Equal(50, listener.Stays);
+    });
+
     [Theory]
     [InlineData("walks away")]
     [InlineData("goes off")]

@@ -23,8 +23,6 @@ public static partial class Icons
 
     public static Sprite ArrowLeft { get; } = Icon(Turned(180, Solid(ArrowPath, White)));
 
-    public static Sprite ArrowDown { get; } = Icon(Turned(90, Solid(ArrowPath, White)));
-
     /// <summary>A gloved hand whose fingertip is at (40, 6).</summary>
     public static Sprite Finger { get; } = Icon(
         Solid("M31 58V15A9 9 0 0 1 49 15V38Q60 31 63 42Q74 37 76 48Q88 45 88 58Q88 76 78 86H40Q24 74 14 58Q12 46 23 49Z", White),

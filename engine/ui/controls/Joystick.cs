@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>A floating stick: it appears wherever its rectangle is pressed. The steering keys push it too.</summary>
+/// <summary>A floating stick: it appears wherever its rectangle is pressed. The steering keys push it too, unless a card covers it.</summary>
 public sealed class Joystick : Control
 {
     /// <summary>Shares of the radius that count as not pushed.</summary>
@@ -25,7 +25,7 @@ public sealed class Joystick : Control
         {
             if (!Responds)
                 return Vector2.Zero;
-            return _push == Vector2.Zero ? Limited(Input.Steering) : _push;
+            return _push == Vector2.Zero && Input.Steering != Vector2.Zero && UiEvents.Reaches(this) ? Input.Steering : _push;
         }
     }
 

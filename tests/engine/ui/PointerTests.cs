@@ -49,10 +49,10 @@ public sealed class PointerTests
     });
 
     [Fact]
-    public void The_joystick_floats_to_a_press_beside_the_buttons_and_yields_to_the_keys_when_let_go() => Fresh.Run(game =>
+    public void The_joystick_floats_to_a_press_beside_the_buttons_and_yields_to_the_keys_when_let_go_and_uncovered() => Fresh.Run(game =>
     {
         var root = NewScene(game);
-        root.AddScreen("HUD", ScreenOrder.Hud).AddButton("OK", Palette.Money, Pin.Center(100, 60));
+        var card = root.AddScreen("HUD", ScreenOrder.Hud).AddButton("OK", Palette.Money, Pin.Center(100, 60));
         var stick = root.AddScreen("Steering", ScreenOrder.Joystick).Child("Stick").Add(new Joystick { Radius = 50 });
 
         Hold(game, Middle, Middle + new Vector2(200, 0));
@@ -72,6 +72,8 @@ public sealed class PointerTests
         LetGo(game);
         Assert.Equal(Vector2.Zero, stick.Direction);
         Input.ReportKey(Key.Left, isDown: true);
+        Assert.Equal(0, stick.Horizontal);
+        card.Node.Active = false;
         Assert.Equal(-1, stick.Horizontal);
     });
 

@@ -87,8 +87,8 @@ public static class ArtShots
     {
         Model[] props =
         [
-            Props.Palm(), Props.Parasol(Coral), Props.DeckLamp(), Props.Lamp(Peach), Props.Topiary(), Props.Fern(), Props.Planter(Pink),
-            Props.Chair(Coral), Props.Stool(Red), Props.Sofa(Teal), Props.RoundTable(White), Props.SquareTable(Cream), Props.Counter(Navy, 3),
+            Props.Palm(), Props.Parasol(Coral), Props.Lamp(Peach), Props.Topiary(), Props.Fern(), Props.Planter(Pink),
+            Props.Chair(Coral), Props.Stool(Red), Props.Sofa(Teal), Props.RoundTable(White), Props.Counter(Navy, 3),
             Props.SunBed(Orange), Props.Bin(), Props.RopePosts(Red, -Vector3.UnitX, Vector3.UnitX), Props.Crate(), Props.Barrel(), Props.Luggage(),
             new Model().Add(Props.Lifebuoy()).At(0, 0.6f, 0), new Model().Add(Props.Dolphin()).At(0, 0.6f, 0),
         ];
