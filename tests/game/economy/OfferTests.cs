@@ -91,6 +91,16 @@ public class OfferTests
         Assert.True(GameManager.isRV_Enabled_for_hoverboard);
     });
 
+    [Fact]
+    public void A_ride_runs_out_on_the_other_ship_too_so_that_boards_are_offered_again() => Fresh.Run(game =>
+    {
+        game.Board(hasThirdRoom: false);
+        GameManager.startHoverBoard();
+        Scene.Load(FloorFacts.All[^1].SceneIndex);
+        game.Seconds(181);
+        Assert.Equal((2, false), (GameManager.SHIP_INDEX, GameManager.isHoverBoardActive));
+    });
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

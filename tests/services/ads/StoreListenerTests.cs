@@ -38,6 +38,16 @@ public class StoreListenerTests
         Assert.Single(Sdks.Firebase.Calls(), call => call.Contains("iap_sub_exception") && call.Contains(nameof(FormatException)));
     });
 
+    [Fact]
+    public void AStartThatAnswersLateDoesNotHideAReceipt() => Fresh.Run(game =>
+    {
+        Open(hasReceipt: true);
+        IapManager.BuySubscription(Id, null);
+        var late = new RestoringStore(hasReceipt: true);
+        IapManager.singleton!.OnInitialized(late, late);
+        Assert.True(IapManager.HasProductID(Id));
+    });
+
     private static RestoringStore Open(bool hasReceipt)
     {
         var store = new RestoringStore(hasReceipt);
