@@ -53,7 +53,8 @@ check build Linervale.slnx || finish
 check dotnet format Linervale.slnx --verify-no-changes --no-restore
 unit_tests
 check playtest check
-check playtest play --until floor1
+check playtest play --until end
+for floor in 1 2 3 4; do check playtest idle --floor "$floor" --minutes 20; done
 check playtest kill --times 5
 check playtest shots "$results/shots"
 finish

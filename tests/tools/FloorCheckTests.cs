@@ -6,12 +6,19 @@ namespace Linervale.Tests.Tools;
 
 public class FloorCheckTests
 {
-    public enum Fault { None, MissingReference, TooFewSlots, BedOverboard, CleaningPointAstray, NoWayToPay, WalledInBin }
+    public enum Fault
+    {
+        None, MissingReference, TooFewSlots, ModelOutOfOrder, BedOverboard, BedAtTheExit, CleaningPointAstray, NoWayToPay, WalledInBin, TwinMats, MatLost,
+    }
 
     [Theory]
     [InlineData(Fault.None, null)]
     [InlineData(Fault.MissingReference, "whose roomHelpers is not set")]
     [InlineData(Fault.TooFewSlots, "has 3 stack slots and needs 4")]
+    [InlineData(Fault.ModelOutOfOrder, "needs its animated model as its first child")]
+    [InlineData(Fault.TwinMats, "as another mat is")]
+    [InlineData(Fault.MatLost, "sells 39 purchases instead of 41")]
+    [InlineData(Fault.BedAtTheExit, "so near its area's departure point")]
     [InlineData(Fault.BedOverboard, "off the walkable surface")]
     [InlineData(Fault.CleaningPointAstray, "puts the RoomHelper outside the trigger")]
     [InlineData(Fault.NoWayToPay, "crosses no cash pile's trigger")]
@@ -27,6 +34,7 @@ public class FloorCheckTests
 
         var findings = new Findings();
         new WiringCheck(findings).CheckScene();
+        new PurchaseCheck(findings, game).CheckPrices(FloorFacts.Of(1));
         CheckVerb.CheckDeck(findings);
 
         if (sentence is null)
@@ -44,6 +52,20 @@ public class FloorCheckTests
                 break;
             case Fault.TooFewSlots:
                 GameManager.instance.player.tray.StackPos.RemoveRange(0, 3);
+                break;
+            case Fault.ModelOutOfOrder:
+                var model = cabin.roomHelper.Node.Children[0];
+                model.SetParent(null);
+                model.SetParent(cabin.roomHelper.Node);
+                break;
+            case Fault.TwinMats:
+                Scene.FindAll<PurchaseMat>(includeOff: true).ForEach(mat => mat.name_obj.Name = "Mat");
+                break;
+            case Fault.MatLost:
+                new Node("Elsewhere").Add(Scene.Find<UpgradeRoom>(includeOff: true)!.Node);
+                break;
+            case Fault.BedAtTheExit:
+                cabin.Bed.Position = cabin.roomsArea.departPoint.Position;
                 break;
             case Fault.BedOverboard:
                 cabin.Bed.Position = new(40, 0, 0);

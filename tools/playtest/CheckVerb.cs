@@ -25,6 +25,7 @@ public static class CheckVerb
         if (only is null)
             Log.Guard(() => CheckNothingIsLeftOut(session, findings, wiring), "the check of the other scenes");
 
+        session.Finish();
         var problems = findings.Count + session.Errors.DistinctBy(line => line.Text).Count();
         Console.WriteLine($"floors={floors.Count} problems={problems}");
         return problems == 0 ? 0 : 1;

@@ -15,7 +15,7 @@ public static class PlayVerb
     private static readonly Option<string> Data = new("--data") { Description = "The save to go on from, and to keep.", HelpName = "DIR" };
     private static readonly Option<PlayStyle> Style = new("--style") { Description = "A contrary player does everything in the wrong order." };
     private static readonly Option<FirstArea> First = new("--first") { Description = "Which of pool and casino to buy first." };
-    private static readonly Option<int> Restarts = new("--restarts") { Description = "Closes and reopens the game at so many random moments." };
+    private static readonly Option<ushort> Restarts = new("--restarts") { Description = "Closes and reopens the game at so many random moments." };
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Prints everything that the player does." };
 
     // How a run with restarts tells each of its launches when to close.
@@ -38,10 +38,12 @@ public static class PlayVerb
         var folder = line.GetValue(Data) ?? Directory.CreateTempSubdirectory("linervale-").FullName;
         try
         {
+            ClosingTime? own = line.GetValue(CloseAtPurchase) is { } purchases ? new(purchases, line.GetValue(CloseAfter)) : null;
+            if (own is null)
+                Journal.ForgiveLastRun(folder);
             if (!ClosingTimes(plan, line.GetValue(Restarts)).All(closing => PlayApart(plan, folder, closing)))
                 return false;
 
-            ClosingTime? own = line.GetValue(CloseAtPurchase) is { } purchases ? new(purchases, line.GetValue(CloseAfter)) : null;
             using var launch = new Launch(plan, folder, own);
             return launch.Play();
         }

@@ -10,4 +10,12 @@ var playtest = new RootCommand("Plays, checks, measures and photographs Linerval
     PlayVerb.Create(),
     ShotsVerb.Create(),
 };
-return playtest.Parse(args).Invoke();
+try
+{
+    return playtest.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+}
+catch (Exception exception)
+{
+    Console.Error.WriteLine(exception is StorageException ? exception.Message : exception);
+    return 1;
+}

@@ -47,7 +47,7 @@ public static class ShotsVerb
         Log.Guard(() => shoot(studio), name);
         if (studio.Pictures == 0)
             Log.Guard(() => studio.Save(), name);
-        return (studio.Pictures, studio.Errors.IsEmpty);
+        return (studio.Pictures, studio.Finish() == 0);
     }
 
     private static (int Pictures, bool IsGood) TakeApart(string name, string folder, WindowSize size)

@@ -3,7 +3,7 @@ using Linervale.Game;
 namespace Linervale.Playtest;
 
 /// <summary>Checks a floor's mats, then makes its purchases one by one, each only when the player could stand on its mat.</summary>
-public sealed class PurchaseCheck(Findings findings, Session session)
+public sealed class PurchaseCheck(Findings findings, FrameDriver session)
 {
     private const int ShipLevelPurchases = 2;
 

@@ -27,6 +27,9 @@ public sealed record FloorFacts(int Number, int Ship, int Purchases, TutorialSte
     /// <summary>The purchases of the whole game up to this floor's last.</summary>
     public int PurchasesAtEnd => All.Take(Number).Sum(floor => floor.Purchases);
 
+    /// <summary>The numbers that this floor's purchases have in the whole game, counted from 1.</summary>
+    public IEnumerable<int> PurchaseNumbers => Enumerable.Range(PurchasesAtEnd - Purchases + 1, Purchases);
+
     /// <summary>Whether the tutorial has yet to teach something on this floor.</summary>
     public bool HasLessonOpen => Number < All.Count && Tutorial_Controller.currentState < (int)Of(Number + 1).FirstStep;
 

@@ -9,7 +9,7 @@ public static class PreparedFloors
     public const float SettleSeconds = 1;
 
     /// <summary>Opens a floor (1 to 4) with nothing on it bought, as a player finds it who has finished the floors before.</summary>
-    public static void OpenNewFloor(this Session session, int number)
+    public static void OpenNewFloor(this FrameDriver session, int number)
     {
         var floor = FloorFacts.Of(number);
         SaveArrival(floor);
@@ -18,7 +18,7 @@ public static class PreparedFloors
     }
 
     /// <summary>Opens a floor (1 to 4) with nothing on it bought and the tutorial over.</summary>
-    public static void OpenTaughtFloor(this Session session, int number)
+    public static void OpenTaughtFloor(this FrameDriver session, int number)
     {
         var floor = FloorFacts.Of(number);
         SaveArrival(floor);
@@ -27,7 +27,7 @@ public static class PreparedFloors
     }
 
     /// <summary>Opens a floor (1 to 4) with the tutorial over and everything bought, or only the mats that <paramref name="which"/> picks.</summary>
-    public static void OpenBoughtFloor(this Session session, int number, Func<PurchaseMat, bool>? which = null)
+    public static void OpenBoughtFloor(this FrameDriver session, int number, Func<PurchaseMat, bool>? which = null)
     {
         session.OpenTaughtFloor(number);
         foreach (var mat in Scene.FindAll<PurchaseMat>(includeOff: true).Where(which ?? (_ => true)))
@@ -40,7 +40,7 @@ public static class PreparedFloors
     }
 
     /// <summary>Loads a floor from the save as it is.</summary>
-    public static void Enter(this Session session, FloorFacts floor)
+    public static void Enter(this FrameDriver session, FloorFacts floor)
     {
         GameManager.Selected_Scene = floor.Number - 1;
         session.Load(floor.SceneIndex);

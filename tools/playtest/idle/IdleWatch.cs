@@ -3,16 +3,17 @@ using Linervale.Game;
 namespace Linervale.Playtest;
 
 /// <summary>Watches a fully staffed floor run by itself, and tells when an area, a guest or a worker has come to a stop.</summary>
-public sealed class IdleWatch(Findings findings)
+public sealed class IdleWatch(FrameDriver game, Findings findings)
 {
     /// <summary>Nobody waits this long in one place on a floor that works, however long the queue for the one worker.</summary>
     private const float GuestPatience = 600;
 
     private const float WorkerPatience = 120;
     private const float Stirring = 0.3f;
+    private const int SecondsPerMinute = 60;
 
-    /// <summary>How many more objects the floor may hold at the end than at its fullest in the first half.</summary>
-    private const float GrowthAllowed = 1.2f;
+    /// <summary>How many more objects the floor may hold all through the last quarter than at its fullest in the first half.</summary>
+    private const float GrowthAllowed = 1.03f;
 
     private readonly List<GuestArea> _areas = Scene.FindAll<GuestArea>();
     private readonly Dictionary<GuestArea, List<int>> _served = [];
@@ -21,8 +22,39 @@ public sealed class IdleWatch(Findings findings)
 
     public int AreaCount => _areas.Count;
 
-    /// <summary>Looks for anybody who has not stirred for too long. Call it every second or so.</summary>
-    public void LookAtPeople()
+    /// <summary>Lets some minutes pass, in which every area must serve somebody.</summary>
+    public void WatchPeriod(int minutes)
+    {
+        for (var second = 1; second <= minutes * SecondsPerMinute; second++)
+        {
+            game.Seconds(1);
+            LookAtPeople();
+            if (second % SecondsPerMinute == 0)
+                _objectCounts.Add(Scene.Roots.Sum(CountNodes));
+        }
+
+        foreach (var area in _areas)
+        {
+            var periods = _served.TryGetValue(area, out var earlier) ? earlier : _served[area] = [];
+            periods.Add(area.GuestsServed - periods.Sum());
+            findings.Unless(periods[^1] > 0, area.Node, "has stopped serving");
+        }
+    }
+
+    public void Report()
+    {
+        foreach (var (area, periods) in _served)
+            Console.WriteLine($"{area.Kind}: {string.Join(' ', periods)}");
+
+        var early = _objectCounts.Take((_objectCounts.Count + 1) / 2).Max();
+        var late = _objectCounts.Skip(_objectCounts.Count * 3 / 4).Min();
+        Console.WriteLine($"objects: at most {early} in the first half, at least {late} in the last quarter");
+        if (late > early * GrowthAllowed)
+            findings.Add($"Objects pile up in {Scene.Name}: from {early} to {late}.");
+    }
+
+    /// <summary>Looks for anybody who has not stirred for too long.</summary>
+    private void LookAtPeople()
     {
         var seen = _lastStirred;
         _lastStirred = [];
@@ -39,29 +71,6 @@ public sealed class IdleWatch(Findings findings)
             if (StillFor(worker, worker.totalTasks, seen) > WorkerPatience)
                 findings.Add(worker.Node, $"is stuck at {Findings.Place(worker.Node.Position)} with work to do");
         }
-    }
-
-    /// <summary>Closes one of the periods in each of which every area must serve somebody.</summary>
-    public void EndPeriod()
-    {
-        _objectCounts.Add(Scene.Roots.Sum(CountNodes));
-        foreach (var area in _areas)
-        {
-            var periods = _served.TryGetValue(area, out var earlier) ? earlier : _served[area] = [];
-            periods.Add(area.GuestsServed - periods.Sum());
-            findings.Unless(periods[^1] > 0, area.Node, "has stopped serving");
-        }
-    }
-
-    public void Report()
-    {
-        foreach (var (area, periods) in _served)
-            Console.WriteLine($"{area.Kind}: {string.Join(' ', periods)}");
-        Console.WriteLine($"objects: {string.Join(' ', _objectCounts)}");
-
-        var fullest = _objectCounts.Take((_objectCounts.Count + 1) / 2).Max();
-        if (_objectCounts[^1] > fullest * GrowthAllowed)
-            findings.Add($"Objects pile up in {Scene.Name}: from {fullest} to {_objectCounts[^1]}.");
     }
 
     private static int CountNodes(Node node) => 1 + node.Children.Sum(CountNodes);

@@ -10,8 +10,11 @@ public sealed class Journal
     /// <summary>The game seconds played.</summary>
     public double Seconds { get; set; }
 
-    /// <summary>The second at which each purchase was made.</summary>
-    public List<double> PurchaseTimes { get; init; } = [];
+    /// <summary>The seconds waited for each purchase that the autoplayer made, by the purchase's number in the whole game.</summary>
+    public Dictionary<int, double> Waits { get; init; } = [];
+
+    /// <summary>The second of the last purchase.</summary>
+    public double LastPurchase { get; set; }
 
     /// <summary>The second of the last purchase or finished lesson.</summary>
     public double LastProgress { get; set; }
@@ -20,8 +23,25 @@ public sealed class Journal
 
     public int Launches { get; set; }
 
-    /// <summary>The seconds from each purchase to the next, starting with the wait for the first.</summary>
-    public List<double> Waits() => [.. PurchaseTimes.Zip(PurchaseTimes.Prepend(0), (time, before) => time - before)];
+    public void NotePurchase(int number) => (Waits[number], LastPurchase) = (Seconds - LastPurchase, Seconds);
+
+    /// <summary>The pace of each floor on which the autoplayer made every purchase.</summary>
+    public List<Pace> Paces() =>
+    [
+        .. FloorFacts.All
+            .Where(floor => floor.PurchaseNumbers.All(Waits.ContainsKey))
+            .Select(floor => new Pace(floor, [.. floor.PurchaseNumbers.Select(number => Waits[number])])),
+    ];
+
+    /// <summary>Lets a new run go on from a save without answering for the errors or the stall of the run before.</summary>
+    public static void ForgiveLastRun(string folder)
+    {
+        if (Read(folder) is not { Launches: > 0 } journal)
+            return;
+
+        (journal.Errors, journal.LastProgress) = (0, journal.Seconds);
+        journal.Write(folder);
+    }
 
     public static Journal Read(string folder) =>
         File.Exists(Path.Combine(folder, FileName)) ? JsonSerializer.Deserialize<Journal>(File.ReadAllText(Path.Combine(folder, FileName)))! : new();

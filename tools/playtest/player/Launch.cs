@@ -30,6 +30,8 @@ public sealed class Launch : IDisposable
         _session = new(folder, plan.Seed);
         _session.Clock.Advance(TimeSpan.FromSeconds(_journal.Seconds) + TimeSpan.FromMilliseconds(Math.Abs((long)plan.Seed) * MillisecondsPerSeed));
         _progress = Progress;
+        if (_journal.Waits.ContainsKey(_progress.Purchases + 1))
+            Log.Error($"The save holds {_progress.Purchases} purchases, but {_journal.Waits.Keys.Max()} were made.");
 
         var hand = new Hand(RunFrame);
         var whims = unchecked((plan.Seed * 1000) + _journal.Launches++);
@@ -39,6 +41,9 @@ public sealed class Launch : IDisposable
     private static (int Purchases, int Step) Progress => (FloorFacts.PurchasesMade, Tutorial_Controller.currentState);
 
     private bool IsStalled => _journal.Seconds - _journal.LastProgress > StallSeconds;
+
+    /// <summary>Whims, offers and restarts all change the pace, so only a sensible game in one sitting is judged by it.</summary>
+    private bool IsHeldToPace => _plan.Style == PlayStyle.Sensible && _journal.Launches == 1;
 
     /// <summary>Plays, and says whether all went as planned.</summary>
     public bool Play()
@@ -59,11 +64,16 @@ public sealed class Launch : IDisposable
             PlayReport.Stall(_player.Diary);
         }
 
-        _journal.Errors += _session.Errors.Count;
+        _journal.Errors += _session.Finish();
         _journal.Write(_folder);
-        if (_closing is null || IsStalled)
-            PlayReport.Summary(_journal);
-        return !IsStalled && (_closing is not null || _journal.Errors == 0);
+
+        // The errors of a launch that was closed on purpose are left for the last launch to answer for.
+        if (_closing is not null && !IsStalled)
+            return true;
+
+        List<string> paceFaults = IsHeldToPace ? [.. _journal.Paces().SelectMany(pace => pace.Faults())] : [];
+        PlayReport.Summary(_journal, paceFaults);
+        return !IsStalled && _journal.Errors == 0 && paceFaults.Count == 0;
     }
 
     public void Dispose() => _session.Dispose();
@@ -91,9 +101,11 @@ public sealed class Launch : IDisposable
         _progress = now;
         if (now.Step > before.Step)
             Console.WriteLine($"{PlayReport.Clock(_journal.Seconds)} lesson {(TutorialStep)before.Step} is over");
+        if (now.Purchases - before.Purchases is not (0 or 1))
+            Log.Error($"The stars went from {before.Purchases} to {now.Purchases} at once, but a purchase earns exactly one.");
         if (now.Purchases > before.Purchases)
         {
-            _journal.PurchaseTimes.Add(_journal.Seconds);
+            _journal.NotePurchase(now.Purchases);
             PlayReport.Purchase(_journal, now.Purchases);
         }
 

@@ -16,7 +16,7 @@ public static class PlayReport
             ? $"{mat.name_obj.Name}, level {upgrade.current_Level}, for {upgrade.PriceAt(upgrade.current_Level - 1)}"
             : $"{mat?.name_obj.Name} for {mat?.price}";
         var coins = GameManager.getCoins(GameManager.SHIP_INDEX);
-        Console.WriteLine($"{Clock(journal.Seconds)} #{number} {what} after {journal.Waits()[^1]:0} s, {coins} left");
+        Console.WriteLine($"{Clock(journal.Seconds)} #{number} {what} after {journal.Waits[number]:0} s, {coins} left");
     }
 
     /// <summary>Says what the player was waiting for when nothing moved any more.</summary>
@@ -44,18 +44,12 @@ public static class PlayReport
             Console.WriteLine($"  tried: {deed}");
     }
 
-    public static void Summary(Journal journal)
+    public static void Summary(Journal journal, List<string> paceFaults)
     {
-        var waits = journal.Waits();
-        foreach (var floor in FloorFacts.All.Where(floor => floor.PurchasesAtEnd <= waits.Count))
-        {
-            var own = waits.GetRange(floor.PurchasesAtEnd - floor.Purchases, floor.Purchases);
-            Console.WriteLine($"floor {floor.Number}: {own.Sum() / SecondsPerMinute:0.0} minutes, first purchase after {own[0]:0} s,"
-                + $" half within {own.Order().ElementAt(own.Count / 2):0} s of the one before, longest wait {own.Max():0} s");
-        }
-
+        journal.Paces().ForEach(Console.WriteLine);
+        paceFaults.ForEach(Console.WriteLine);
         var reached = PlayPlan.Reached?.ToString().ToLowerInvariant() ?? "nothing";
         Console.WriteLine($"reached={reached} purchases={FloorFacts.PurchasesMade} minutes={journal.Seconds / SecondsPerMinute:0}"
-            + $" longest_wait={waits.DefaultIfEmpty().Max():0} errors={journal.Errors}");
+            + $" longest_wait={journal.Waits.Values.DefaultIfEmpty().Max():0} errors={journal.Errors}");
     }
 }
