@@ -13,7 +13,7 @@ public sealed class Floor
 
         // The manager comes first in the tree: everything after it reads the ship's number when it is enabled.
         var manager = root.Child("Game manager");
-        var player = root.Child("Player", plan.PlayerStart);
+        var player = root.Child("Player", plan.PlayerStart, yaw: 180);
         Hud = Hud.Build(root, player, plan.Ship);
         Player = PlayerRig.Build(player, Hud);
         var camera = PlayerRig.AddCamera(root, player);

@@ -8,8 +8,11 @@ internal static class PlayerRig
     private const float Radius = 0.45f;
     private const float StrideSeconds = 0.4f;
 
-    private static readonly Vector3 DeckOffset = new(0, 18, -15);
-    private static readonly Vector3 CabinOffset = new(1.5f, 16.5f, -9.5f);
+    // Far off with a long lens: the sea shows on both sides, and signs at the edge of the view are not skewed.
+    private static readonly Vector3 DeckOffset = new(0, 24.5f, -20);
+
+    // Straight from astern on either side of the ship, so that a doorway never turns the view against the steering.
+    private static readonly Vector3 CabinOffset = new(0, 22.5f, -16.5f);
 
     public static PlayerController Build(Node player, Hud hud)
     {
@@ -37,14 +40,14 @@ internal static class PlayerRig
     {
         var eye = root.Child("Camera", player.Position + DeckOffset);
         eye.LookAt(player.Position);
-        eye.Add(new Camera { FieldOfView = 43, LeastWidthOfView = 40, Near = 3 });
+        eye.Add(new Camera { FieldOfView = 36, LeastWidthOfView = 33, Near = 6 });
         return eye.Add(new Camera_Follow
         {
             target = player,
-            smoothSpeed = 7,
+            smoothSpeed = 9,
             Lower_offset = DeckOffset,
             Higher_Offset_Left = CabinOffset,
-            Higher_Offset_Right = CabinOffset with { X = -CabinOffset.X },
+            Higher_Offset_Right = CabinOffset,
         });
     }
 

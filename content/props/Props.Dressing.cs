@@ -100,9 +100,9 @@ public static partial class Props
         .Add(Suitcase(Violet)).At(0.52f, 0.34f, 0).Turn(80);
 
     /// <summary>Centred on its origin, swimming toward +Z, about 3.6 long.</summary>
-    public static Model Dolphin()
+    public static Model Dolphin(Color? color = null)
     {
-        var skin = Color.Hex(0x5C8FD6);
+        var skin = color ?? Color.Hex(0x5C8FD6);
         var flank = new Model()
             .Prism(0.07f, skin.Shaded(0.15f), (0.3f, 0.65f), (0.95f, 0.05f), (0.35f, 0.25f)).At(0, -0.1f, 0).Turn(0, 0, -20)
             .Prism(0.07f, skin.Shaded(0.15f), (0, -1.35f), (0.45f, -1.55f), (0.66f, -1.95f), (0, -1.75f)).At(0, -0.04f, 0)

@@ -9,15 +9,38 @@ public sealed partial class Hull
         var lounge = new Model()
             .Add(Props.SunBed(livery.Accent)).Turn(180).At(7, 0, 1.6f).Repeat(2, 3.4f, 0, 0.5f)
             .Add(Props.Parasol(livery.Accent)).At(8.7f, 0, 4.2f)
-            .Add(Props.Palm()).At(13.9f, 0, 5.6f);
+            .Add(Props.Palm()).At(13.9f, 0, 5.6f)
+            .Add(Props.DeckLamp()).At(4.2f, 0, 6.6f)
+            .Add(Telescope()).At(4, 0, 1.1f).Turn(150);
         new Model()
             .Add(lounge).MirrorX()
-            .Cylinder(0.09f, 4.2f, White).Turn(-28, 0, 0).At(0, 0, -0.3f)
-            .Plate(0.05f, livery.Hull, (0, 0), (2.4f, 0.65f), (0, 1.3f)).Turn(28, 0, 0).At(0.05f, 2.6f, -2.3f)
+            .Add(Ensign()).At(0, 0, -0.3f)
             .On(terrace);
+        Medallion().On(terrace, "Medallion", new(0, 0, TerraceLength - 2.7f), material: new() { CastsShadow = false });
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
-            terrace.Solid(5, 3.6f, new(8.7f * side, 0, 3.7f)).Solid(1, 1, new(13.9f * side, 0, 5.6f));
+        {
+            terrace.Solid(5, 3.6f, new(8.7f * side, 0, 3.7f)).Solid(1, 1, new(13.9f * side, 0, 5.6f))
+                .Solid(0.4f, 0.4f, new(4.2f * side, 0, 6.6f)).Solid(0.6f, 0.6f, new(4 * side, 0, 1.1f));
+        }
     }
+
+    private Model Ensign() => new Model()
+        .Cone(0.11f, 0.07f, 3.6f, Wood).Sides(6)
+        .Ball(0.16f, Gold).Sides(6).At(0, 3.7f, 0)
+        .Plate(0.05f, livery.Accent, (0, 0), (2.1f, 0), (1.6f, 0.65f), (2.1f, 1.3f), (0, 1.3f)).At(0.08f, 2.2f, 0)
+        .Plate(0.08f, White, Outlines.Star(0.4f)).At(0.8f, 2.85f, 0);
+
+    /// <summary>The promenade ends in a round carpet with a ship's wheel on it.</summary>
+    private Model Medallion() => new Model()
+        .Disc(2.9f, Gold, hole: 2.7f).Sides(40).At(0, 0.026f, 0)
+        .Disc(2.7f, livery.Runner.Shaded(0.3f)).Sides(40).At(0, 0.026f, 0)
+        .Disc(1.75f, Gold, hole: 1.45f).Sides(32).At(0, 0.034f, 0)
+        .Patch(Gold, Outlines.Rounded(0.22f, 2.1f, 0.1f)).At(0, 0.034f, 1.3f).Around(8)
+        .Disc(0.5f, Gold).At(0, 0.034f, 0);
+
+    private Model Telescope() => new Model()
+        .Lathe(livery.Hull, (0.36f, 0), (0.1f, 0.25f), (0.08f, 1.35f))
+        .Add(new Model().Cone(0.11f, 0.2f, 1.3f, Gold).Cylinder(0.24f, 0.22f, White).At(0, 1.2f, 0)).At(0, 1.3f, -0.55f).Turn(75, 0, 0);
 
     private void FurnishForedeck(Node foredeck)
     {

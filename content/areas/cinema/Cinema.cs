@@ -39,7 +39,7 @@ public sealed class Cinema
         AddCounter();
         CinemaModels.AddStage(inside.Child("Stage", new(ScreenX, 0, Length - 0.8f)), _plush);
         CinemaModels.AddDressing(inside, _plush, Counter.Z, Enumerable.Range(0, Rows).Select(RowPlace));
-        floor.AddOfferPlace(inside, new(-3.6f, 0, 11));
+        floor.AddOfferPlace(inside, new(0, 0, 11));
 
         AddRow(0);
         ThirdRow = SellRow(2, prices.ThirdRow);

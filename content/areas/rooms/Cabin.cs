@@ -120,7 +120,7 @@ internal sealed class Cabin
 
     private Node AddCleanSign()
     {
-        var sign = LobbyModels.CleaningSign.On(_node, "Clean sign", Door + new Vector3(DoorWidth / 2 + 1.1f, 0, -0.7f), yaw: -12);
+        var sign = LobbyModels.CleaningSign.On(_node, "Clean sign", Door + new Vector3(DoorWidth / 2 + 0.45f, 0, -0.55f), yaw: -12);
         sign.AddWallCanvas("Broom", new(0, 0.62f, -0.22f), 0.62f, 0.62f).AddPicture(Icons.Broom, Pin.Fill());
         sign.Add(new Entrance());
         return sign.Off();

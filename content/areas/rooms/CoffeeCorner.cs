@@ -50,7 +50,7 @@ internal static class CoffeeCorner
         const int Columns = 3;
         const int Rows = 2;
         var body = AmenityModels.CoffeeMachine.On(standingPoint, "Machine", new(0, 0, 1.4f));
-        standingPoint.Trigger(Spacing - 0.8f, 1.6f).AddStandingMark(Vector3.Zero, 0.75f);
+        standingPoint.Trigger(Spacing - 0.8f, 1.6f).AddStandingMark(Vector3.Zero, 0.75f, Pictures.Of(Pickable_Objects.CokeCan));
         var cups = Enumerable.Range(0, Rows)
             .SelectMany(row => Shelving.Grid(AmenityModels.CupStep(row), Columns, 1, AmenityModels.CupPitch))
             .Select(spot => AmenityModels.ShelfCup.On(body, "Cup", spot).Off());

@@ -7,7 +7,8 @@ namespace Linervale.Content;
 public sealed partial class RoomsDeck
 {
     private const int CabinsInOneRow = 4;
-    private const float LobbyDoors = 10;
+    private const float LiftDoors = 8.8f;
+    private const float ExitDoors = 10;
     private const float LobbyLength = 15;
     private const float FirstRow = 23.3f;
     private const float SecondRow = 36.6f;
@@ -45,8 +46,10 @@ public sealed partial class RoomsDeck
         foreach (var terrace in plan.Terraces)
             LobbyModels.Terrace(_decor).On(_root, "Terrace", terrace).Solid(CabinPlan.Width - 0.6f, 4, new(0, 0, 1.6f));
         LobbyModels.WaitingCorner(_decor).On(_root, "Waiting corner", At(-12, 1.4f)).Solid(7, 1.5f);
-        LobbyModels.TeaTable(_decor).On(_root, "Tea table", At(9.5f, 1.5f)).Solid(7.4f, 1.3f, At(2, 0));
+        LobbyModels.TeaTable(_decor).On(_root, "Tea table", At(9.7f, 1.7f)).Solid(7.4f, 1.3f, At(2, 0));
         LobbyModels.Compass(_decor).On(_root, "Compass", At(6, 8.4f), material: new() { CastsShadow = false });
+        LobbyModels.Parquet(_decor).On(_root, "Parquet", At(7.7f, 12.6f), material: new() { Shading = Shading.Planks, CastsShadow = false });
+        LobbyModels.Rugs(_decor, _floor.Livery).On(_root, "Rugs", At(0, 2.6f), material: new() { Shading = Shading.Carpet, CastsShadow = false });
         AddArch(_root.Child("Arch", At(0, FirstRow - (CabinPlan.Depth / 2))));
 
         _floor.AddOfferPlace(_root, At(0, 11));

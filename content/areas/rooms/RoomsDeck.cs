@@ -21,7 +21,7 @@ public sealed partial class RoomsDeck
         Area = _root.Add(new RoomsArea
         {
             reception = reception.Post,
-            instantiatePoint = Lift.Build(_root, floor.Livery, new(-13.8f, 0, LobbyDoors)),
+            instantiatePoint = Lift.Build(_root, floor.Livery, new(-13.8f, 0, LiftDoors)),
             departPoint = wayOut.Departure,
             VIP_point = reception.VipPoint,
             vIP_Timer_ui = floor.Hud.VipTimer,
@@ -60,7 +60,7 @@ public sealed partial class RoomsDeck
 
     private Gangway AddWayOut()
     {
-        var gangway = _root.AddGangway(_floor.Livery, new(14.1f, 0, LobbyDoors));
+        var gangway = _root.AddGangway(_floor.Livery, new(14.1f, 0, ExitDoors));
         gangway.Node.AddNameBoard(new(0, 3.3f, -0.3f), "EXIT", Palette.Forest, width: 2, height: 0.8f);
         var stairTop = gangway.Node.Child("Stair top", new(0, 0, -1)).Trigger(2, 1);
         stairTop.Tag = Tags.StairTop;

@@ -31,12 +31,18 @@ internal static class SeafoodModels
     {
         var rugs = new Model();
         foreach (var table in tables)
-            rugs.Disc(2.45f, Cream).Sides(24).At(table with { Y = 0.02f }).Disc(2.25f, Blue, hole: 2.05f).Sides(24).At(table with { Y = 0.028f });
+        {
+            rugs.Disc(2.45f, Cream).Sides(24).At(table with { Y = 0.02f })
+                .Disc(2.25f, Blue, hole: 2.05f).Sides(24).At(table with { Y = 0.028f })
+                .Patch(Peach, Outlines.Star(1.5f)).Turn(table.X * 7).At(table with { Y = 0.028f });
+        }
+
         rugs.On(inside, "Rugs", material: new() { Shading = Shading.Carpet, CastsShadow = false });
 
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Mooring().On(inside, "Mooring posts", new(side * 6, 0, 0.8f)).Solid(5.4f, 0.5f);
+            Shoal().On(inside, "Painted fish", new(side * 9.5f, 0.02f, 8.6f), yaw: side < 0 ? 180 : 0, material: new() { CastsShadow = false });
             Mural().On(inside, "Mural", new(side * Lot.Middle, 0, SeafoodRestaurant.Length - 0.42f));
         }
 
@@ -49,6 +55,14 @@ internal static class SeafoodModels
         .Box(1.3f, 0.1f, 1, Wood)
         .Dome(0.6f, 0.58f, Straw).Scale(1, 1, 0.78f).Sides(8).At(0, 0.1f, 0)
         .Ring(0.52f, 0.05f, DarkWood).Arc(180).Turn(-90, 90, 0).At(-0.3f, 0.12f, 0).Repeat(2, 0.6f, 0, 0);
+
+    /// <summary>Painted along the aisle, swimming toward -X.</summary>
+    private static Model Shoal()
+    {
+        var paint = Color.Lerp(Driftwood, Blue, 0.35f);
+        var fish = new Model().Disc(0.3f, paint).Sides(10).Scale(1.9f, 1, 1).Patch(paint, (0.45f, 0), (1, 0.34f), (0.88f, 0), (1, -0.34f));
+        return new Model().Add(fish).At(-4.4f, 0, 0.45f).Repeat(3, 2.6f, 0, 0).Add(fish).At(-3.1f, 0, -0.5f).Repeat(3, 2.6f, 0, 0);
+    }
 
     private static Model Mooring()
     {

@@ -26,7 +26,7 @@ public sealed class SeafoodRestaurant
         _area = inside.Add(new SeaFoodRestaurantArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure, isUnlocked = true });
         inside.AddCashPile(floor, new(-14.3f, 0, AisleZ), gangway);
         SeafoodModels.AddDressing(inside, TablePlaces);
-        floor.AddOfferPlace(inside, new(6, 0, AisleZ));
+        floor.AddOfferPlace(inside, new(0, 0, AisleZ - 3));
 
         var fish = new Galley(inside, ShipSide.Port, GalleyZ, Pickable_Objects.Fish, Pickable_Objects.CookedFish, Blue);
         var lobster = new Galley(inside, ShipSide.Starboard, GalleyZ, Pickable_Objects.Lobster, Pickable_Objects.CookedLobster, Coral);

@@ -11,7 +11,7 @@ public sealed class Ship1Floor1 : DeckPlan
 
     public override Livery Livery { get; } = new(Deck, Runner: Blue, Hull: Navy, Accent: Coral);
 
-    public override (float Aft, float Fore) Extent => (0, 77.5f);
+    public override (float Aft, float Fore) Extent => (0, 79.5f);
 
     public override void Lay(Floor floor)
     {
@@ -21,8 +21,8 @@ public sealed class Ship1Floor1 : DeckPlan
             Coffee: new(100, Attendant: 200)));
         var seafood = new SeafoodRestaurant(floor, 42.5f, new(
             Entrance: 250, SecondTable: 150, Waiter: 350, Lobster: 320, ThirdTable: 450, Kitchen: 750, FourthTable: 900));
-        var cinema = new Cinema(floor, 60.5f, new(Entrance: 600, SecondRow: 650, Seller: 500, ThirdRow: 1200));
-        var snackBar = new SnackBar(floor, 60.5f, new(Entrance: 1100, SecondTable: 950, Waiter: 1300, Drinks: 1500, ThirdTable: 1800));
+        var cinema = new Cinema(floor, 62.5f, new(Entrance: 600, SecondRow: 650, Seller: 500, ThirdRow: 1200));
+        var snackBar = new SnackBar(floor, 62.5f, new(Entrance: 1100, SecondTable: 950, Waiter: 1300, Drinks: 1500, ThirdTable: 1800));
         floor.Tutorial.cinemaArea = cinema.Area;
 
         // The seafood's star gate asks for more stars than can be had without the coffee, so the lessons come in their order.

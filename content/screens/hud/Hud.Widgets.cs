@@ -32,11 +32,12 @@ public sealed partial class Hud
         });
     }
 
+    /// <summary>At the bottom, behind the player's back: what a hint is about nearly always lies ahead.</summary>
     private static tutorial_Text_Controller AddHintBanner(Node panel)
     {
-        var banner = panel.AddBox("Hint", Pin.Top(360, 92).At(0, -98));
-        var card = banner.AddPicture(Panels.Raised(Palette.Gold, 24), Pin.Fill()).Node;
-        var text = banner.AddLabel("", Lettering.Plain(33), Pin.Fill(18, 9, 18, 3));
+        var banner = panel.AddBox("Hint", Pin.Bottom(224, 74).At(0, TimerHeight));
+        var card = banner.AddPicture(Panels.Raised(Palette.Gold, 22), Pin.Fill()).Node;
+        var text = banner.AddLabel("", Lettering.Plain(25), Pin.Fill(14, 8, 14, 2));
         banner.Add(new Backing { Label = text, Card = card });
         return banner.Add(new tutorial_Text_Controller { Anim = banner.Animate(Motions.Popup), Text_Mesh = text });
     }
@@ -56,7 +57,7 @@ public sealed partial class Hud
     /// <summary>Shown in a development build only.</summary>
     private static void AddFrameRates(Node panel)
     {
-        var meter = panel.AddBox("Frame rates", Pin.Bottom(300, 26).At(0, TimerHeight));
+        var meter = panel.AddBox("Frame rates", Pin.Top(300, 26).At(0, -92));
         meter.Active = Application.IsDevelopment;
         meter.Add(new ShowFPS { refresh = 0.25f, min_fps_text = Rate("min", -100), avg_fps_Text = Rate("fps", 0), max_fps_text = Rate("max", 100) });
 

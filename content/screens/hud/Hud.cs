@@ -87,6 +87,7 @@ public sealed partial class Hud
     public void Connect(GameManager manager, Tutorial_Controller tutorial)
     {
         _maps.Connect(manager, tutorial);
+        SteeringTip.Add(Panel, Joystick, tutorial);
         manager.purchaseProcessScreen = _noAds.Overlay;
         manager.Interstitial_PopUp_Screen = Offers.AddAdBreak(manager.Show_Interstitial);
         tutorial.noAdsButton = _noAds.Button.Node;

@@ -30,6 +30,6 @@ internal static class CabinPlan
     public static readonly Vector3 Toilet = new(2.45f, 0, Back - 0.8f);
     public static readonly Vector3 Seating = new(2.45f, 0, -1.7f);
     public static readonly Vector3 Corner = new(-2.55f, 0, -2.8f);
-    public static readonly Vector3 Rug = new(0, 0, -1.5f);
+    public static readonly Vector3 Rug = new(0, 0, -1.1f);
     public static readonly Vector3 Door = new(0, 0, (WallThickness - Depth) / 2);
 }

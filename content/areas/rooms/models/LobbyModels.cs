@@ -30,6 +30,18 @@ internal static class LobbyModels
         .Patch(decor.Lobby, Outlines.Star(1.9f, 4, 0.22f)).At(0, 3 * Paint, 0)
         .Disc(0.22f, White).At(0, 3.5f * Paint, 0);
 
+    /// <summary>The wooden floor of the café corner.</summary>
+    public static Model Parquet(RoomsDeck.Decor decor) => new Model()
+        .Patch(decor.Lobby, Outlines.Rounded(9.8f, 4.1f, 0.6f)).At(0, 1.7f * Paint, 0)
+        .Patch(Wood.Lighter(0.1f), Outlines.Rounded(9.5f, 3.8f, 0.5f)).At(0, 2.2f * Paint, 0);
+
+    /// <summary>One under the chart table and one under the tea table.</summary>
+    public static Model Rugs(RoomsDeck.Decor decor, Livery livery) => new Model()
+        .Patch(Gold, Outlines.Rounded(3.7f, 4.8f, 0.6f)).At(5.5f, 1.7f * Paint, 0.5f)
+        .Patch(livery.Runner.Lighter(0.2f), Outlines.Rounded(3.4f, 4.5f, 0.5f)).At(5.5f, 2.2f * Paint, 0.5f)
+        .Patch(decor.Double, Outlines.Rounded(4.2f, 2.4f, 1.1f)).At(9.7f, 1.7f * Paint, -0.8f)
+        .Patch(decor.Double.Lighter(0.6f), Outlines.Rounded(3.9f, 2.1f, 1)).At(9.7f, 2.2f * Paint, -0.8f);
+
     public static Model TeaTable(RoomsDeck.Decor decor) => new Model()
         .Add(Props.RoundTable(White, 0.7f))
         .Add(Props.Chair(decor.Double)).At(1.2f, 0, 0).Turn(-90).MirrorX()
@@ -68,14 +80,26 @@ internal static class LobbyModels
     {
         const float X = (CabinPlan.Width / 2) - 0.4f;
         const float Z = (CabinPlan.Depth / 2) - 0.4f;
+        var mattresses = new Model()
+            .RoundedBox(1.6f, 0.3f, 2.7f, White, 0.1f).Repeat(2, 0, 0.3f, 0)
+            .Box(1.64f, 0.62f, 0.16f, livery.Runner).At(0, 0, 0.7f).MirrorZ();
+        var carpet = new Model()
+            .Cylinder(0.3f, 1.9f, livery.Accent).Sides(8).At(0.95f, 0.3f, 0).Turn(0, 0, 90)
+            .Quad(1.9f, 1.5f, livery.Accent).At(0, 2 * Paint, -0.75f)
+            .Quad(1.9f, 0.14f, White).At(0, 3 * Paint, -1.3f).Repeat(2, 0, 0, 0.3f);
         return new Model()
             .Quad(2 * X, 2 * Z, livery.Deck.Shaded(0.12f)).At(0, Paint, 0)
             .Add(Props.RopePosts(Wine, new(-X, 0, -Z), new(X, 0, -Z), new(X, 0, Z), new(-X, 0, Z), new(-X, 0, -Z)))
             .Add(Props.Crate(1.4f)).At(-1.2f, 0, 1.7f)
             .Add(Props.Crate()).At(0.3f, 0, 1.9f).Turn(20)
-            .RoundedBox(1.6f, 0.3f, 2.7f, White, 0.1f).At(1.1f, 0, -0.9f).Turn(-14).Repeat(2, 0.1f, 0.3f, 0)
-            .Capsule(0.3f, 2.6f, livery.Accent).At(-1.4f, 0.3f, -1.1f).Turn(90, 12, 0);
+            .Add(Props.Lamp(Cream, 1.9f)).At(1.9f, 0, 2.2f)
+            .Add(mattresses).At(1.3f, 0, -0.7f).Turn(-14)
+            .Add(carpet).At(-1.4f, 0, -0.6f).Turn(10)
+            .Add(PaintTin(Teal)).At(-0.3f, 0, -2.5f)
+            .Add(PaintTin(Gold)).At(0.3f, 0, -2.7f);
     }
+
+    private static Model PaintTin(Color paint) => new Model().Cylinder(0.25f, 0.45f, Silver).Sides(8).Disc(0.2f, paint).Sides(8).At(0, 0.46f, 0);
 
     /// <summary>A beam hung with flags, centred on its origin.</summary>
     public static Model Bunting(float halfSpan, RoomsDeck.Decor decor)

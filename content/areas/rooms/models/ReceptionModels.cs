@@ -26,6 +26,19 @@ internal static class ReceptionModels
             .Add(Props.Topiary(decor.Lobby)).At(-2.9f, 0, 0);
     }
 
+    /// <summary>A rug with a white round for the fountain at its origin.</summary>
+    public static Model QueueCarpet(RoomsDeck.Decor decor) => new Model()
+        .Patch(White, Outlines.Rounded(7.7f, 5.9f, 1)).At(-0.1f, 0.022f, -0.65f)
+        .Patch(decor.Lobby.Lighter(0.12f), Outlines.Rounded(7.4f, 5.6f, 0.85f)).At(-0.1f, 0.028f, -0.65f)
+        .Disc(1.6f, White).Sides(24).At(0, 0.036f, 0);
+
+    public static Model Fountain(RoomsDeck.Decor decor) => new Model()
+        .Lathe(White, (1.15f, 0), (1.3f, 0.45f), (1.2f, 0.56f), (1.05f, 0.4f)).Sides(16)
+        .Ring(1.25f, 0.06f, Gold).Sides(16).At(0, 0.5f, 0)
+        .Dome(0.45f, 0.35f, decor.Lobby).At(0, 0.4f, 0)
+        .Add(Props.Dolphin(Gold)).At(-0.1f, 1.45f, 0).Scale(0.7f).Turn(-48, 90, 0)
+        .Tube(0.05f, Glass, Outlines.Curve(new(0.65f, 2.2f, 0), new(1.1f, 2.5f, -0.1f), new(0.85f, 0.4f, -0.3f), 6), endRadius: 0.1f).Sides(5);
+
     /// <summary>Its origin is where the VIP stands; the carpet runs from there toward the camera.</summary>
     public static Model VipCarpet() => new Model()
         .Patch(Gold, Outlines.Rounded(2.7f, 4.7f, 0.6f)).At(0, 0.028f, -1.05f)
