@@ -90,6 +90,11 @@ public static partial class Props
         .Cone(0.2f + height * 0.11f, 0.1f + height * 0.07f, 0.2f + height * 0.13f, shade).At(0, height * 0.87f - 0.2f, 0)
         .Disc(0.06f + height * 0.06f, Lemon).At(0, height + 0.008f, 0);
 
+    public static Model DeckLamp() => new Model()
+        .Lathe(Navy, (0.26f, 0), (0.07f, 0.4f), (0.06f, 2.7f), (0.2f, 2.8f))
+        .Ball(0.36f, Lemon.Lighter(0.4f)).At(0, 3.05f, 0)
+        .Cone(0.12f, 0, 0.2f, Gold).At(0, 3.38f, 0);
+
     public static Model Parasol(Color cloth, float radius = 1.6f) => new Model()
         .Lathe(White, (0.35f, 0), (0.05f, 0.16f), (0.05f, 3.3f))
         .Lathe(cloth, (0, 3.2f), (radius, 2.75f), (radius, 2.9f), (radius * 0.6f, 3.3f), (0, 3.52f)).Striped(White, 12).Sides(12)
