@@ -71,10 +71,11 @@ public sealed class Lot
 
     /// <summary>Closes the area's far end with a wall that carries its name.</summary>
     /// <param name="boardShift">Moves the name clear of tall things that stand before the wall.</param>
-    public Lot BackWall(Color color, Color trim, Vector3 boardShift = default)
+    public Lot BackWall(Color color, Color trim, Vector3? boardShift = null)
     {
         const float thickness = 0.4f;
-        var board = new Vector3(0, WallHeight + 0.35f, -0.4f) + boardShift;
+        var clearOfGangway = Vector3.UnitX * -_sides[0];
+        var board = new Vector3(0, WallHeight + 0.35f, -0.4f) + (boardShift ?? clearOfGangway);
         var wall = new Model()
             .Box(Width, WallHeight, thickness, color)
             .Box(Width + 0.04f, 0.45f, thickness + 0.1f, trim)
@@ -83,7 +84,7 @@ public sealed class Lot
         {
             var node = wall.On(Inside, "Back wall", new(sign * Middle, 0, Length - (thickness / 2))).Solid(Width, thickness);
             if (sign == _sides[0])
-                node.AddNameBoard(board, _name.ToUpperInvariant(), trim, width: 7, height: 1.5f, _picture);
+                node.AddNameBoard(board, _name.ToUpperInvariant(), trim, width: 6.2f, height: 1.5f, _picture);
         }
 
         return this;

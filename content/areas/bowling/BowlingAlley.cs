@@ -79,7 +79,7 @@ public sealed class BowlingAlley
         {
             Ball = Items.Of(Ball),
             Slots = head.AddSlots(Ball, Shelving.Grid(rack, 1, BallsPerRack, 0, 0.64f)),
-            CountLabel = head.AddStockSign(rack + new Vector3(0, 0.9f, 2.2f), Pictures.Of(Ball)),
+            CountLabel = head.AddStockSign(new(0, 2.05f, length - 0.9f), Pictures.Of(Ball)),
         });
         return holder;
     }

@@ -22,7 +22,7 @@ public sealed class Gym
     public Gym(Floor floor, float z, Prices prices)
     {
         var lot = new Lot(floor, "Gym", ShipSide.Starboard, z, Length, Pictures.Of(GymModels.Dumbbell)) { Doorstep = new(4.4f, 0, 5) }
-            .Pave(Sky.Shaded(0.18f), Shading.Tiles, Lime)
+            .Pave(Blue.Lighter(0.22f), Shading.Tiles, Lime)
             .BackWall(Silver, Blue);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 11.5f));
@@ -31,6 +31,8 @@ public sealed class Gym
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.Battery);
         GymModels.AddWeights(inside, new(9.4f, 0, 13.8f));
         GymModels.Corner.On(inside, "Corner", new(14.4f, 0, 1)).Solid(2.6f, 1);
+        GymModels.Track.Lay(inside, "Track", new(Lot.Middle, 0, 5.95f));
+        GymModels.PunchBag.On(inside, "Punch bag", new(12.2f, 0, 1.1f)).Solid(0.9f, 0.9f);
         floor.AddOfferPlace(inside, new(12.4f, 0, 5.6f));
 
         AddRow("Treadmills", 8.8f, AddTreadmill);
@@ -59,7 +61,7 @@ public sealed class Gym
     {
         var belt = GymModels.AddTreadmill(machine);
         var seat = machine.Child("Seat", yaw: 180);
-        Power(machine, seat, belt, saddle: null);
+        Power(machine, seat, seat, belt, saddle: null);
         return seat;
     }
 
@@ -68,19 +70,21 @@ public sealed class Gym
         // Seen from straight ahead a cycle is only a post.
         machine.LocalRotation = Rotations.Yaw(35);
         var pedals = GymModels.AddCycle(machine);
-        Power(machine, machine.Child("Socket", yaw: 180), pedals, machine.Child("Saddle", yaw: 180));
-        return machine.Child("Seat", new(0, 0, 1.2f), yaw: 180);
+        var socket = machine.Child("Socket", yaw: 180);
+        var seat = machine.Child("Seat", new(0, 0, 1.2f), yaw: 180);
+        Power(machine, socket, seat, pedals, machine.Child("Saddle", yaw: 180));
+        return seat;
     }
 
     // The trigger reaches all round the machine, so a battery is taken from any side, and from the attendant before it meets the guest.
-    private static void Power(Node machine, Node socket, Animator running, Node? saddle)
+    private static void Power(Node machine, Node socket, Node seat, Animator running, Node? saddle)
     {
         var battery = Pictures.Of(Pickable_Objects.Battery);
         machine.AddStandingMark(new(0, 0, Behind), radius: 0.7f, battery);
         socket.Trigger(MachineWidth + 0.5f, MachineLength + 1.4f, new(0, 0, -0.4f)).Add(new GymEquipmentController
         {
             Slots = [machine.AddSlot(Pickable_Objects.Battery, GymModels.BatteryHolder)],
-            canvas = machine.AddPictureSign(new(0, Fit.PersonHeight + 1, 0), battery, Red).Off().Require<Canvas>(),
+            canvas = machine.AddPictureSign(seat.LocalPosition with { Y = Fit.PersonHeight + 1.2f }, battery, Red).Off().Require<Canvas>(),
             fillerImage = GymModels.AddChargeDial(machine, battery),
             running_Anim = running,
             cyclePos = saddle,
@@ -90,6 +94,7 @@ public sealed class Gym
     private Node AddRow(string name, float z, Func<Node, Node> addMachine)
     {
         var group = _area.Node.AddSeatGroup(name, new(RowsX, 0, z), Area.Gym, MachineWidth, MachineLength);
+        Props.Rug((MachinesPerRow * MachinePitch) + 0.4f, MachineLength + 1, Slate.Lighter(0.12f), Lime).Lay(group.Node, "Rubber mat");
         foreach (var place in Shelving.Grid(Vector3.Zero, MachinesPerRow, 1, MachinePitch))
         {
             // Walkers keep off all but the back, so they step on from behind.

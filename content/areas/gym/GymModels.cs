@@ -12,7 +12,10 @@ internal static class GymModels
     /// <summary>Where a spare battery stands, at a machine's front corner.</summary>
     public static readonly Vector3 BatteryHolder = new(0.95f, 0.2f, -0.9f);
 
-    private static readonly Model Holder = new Model().Puck(0.32f, BatteryHolder.Y, Slate).At(BatteryHolder with { Y = 0 });
+    private static readonly Model Holder = new Model()
+        .RoundedBox(0.62f, BatteryHolder.Y, 0.62f, Gold).At(BatteryHolder with { Y = 0 })
+        .Patch(Ink, (0.1f, 0.24f), (-0.15f, -0.04f), (0, -0.04f), (-0.1f, -0.24f), (0.15f, 0.05f), (0.02f, 0.05f))
+        .At(BatteryHolder + (Vector3.UnitY * Props.Layer));
 
     private static readonly Model Treadmill = new Model()
         .Box(1.2f, BeltTop, 2.3f, Ink)
@@ -56,6 +59,17 @@ internal static class GymModels
         .RoundedBox(0.7f, 1.1f, 0.7f, White).At(0.95f, 0, 0)
         .Puck(0.3f, 0.6f, Water).At(0.95f, 1.1f, 0)
         .Box(0.3f, 0.25f, 0.04f, Slate).At(0.95f, 0.65f, -0.35f);
+
+    /// <summary>Two running lanes across the gym, between the rows of machines.</summary>
+    public static Model Track { get; } = new Model()
+        .Quad(Lot.Width - 0.5f, 1.5f, Terracotta).At(0, 2 * Props.Layer, 0)
+        .Quad(Lot.Width - 0.5f, 0.08f, White).At(0, 3 * Props.Layer, -0.71f).Repeat(3, 0, 0, 0.71f)
+        .Add(Props.Chequer(2, 4, 0.35f, White, Ink)).At(-5.6f, Props.Layer, 0);
+
+    public static Model PunchBag { get; } = new Model()
+        .Lathe(Slate, (0.5f, 0), (0.4f, 0.25f), (0.08f, 0.3f), (0.08f, 0.7f)).Sides(10)
+        .Capsule(0.36f, 1.5f, Red).At(0, 1.35f, 0)
+        .Cylinder(0.37f, 0.2f, White).At(0, 1.25f, 0);
 
     /// <summary>Shows a treadmill; the result runs its belt.</summary>
     public static Animator AddTreadmill(Node machine)

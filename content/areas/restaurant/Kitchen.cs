@@ -90,6 +90,13 @@ internal static class Kitchen
         });
     }
 
+    /// <summary>Stands a cook behind a station's counter, who comes and goes with it.</summary>
+    public static void AddCook(Supplier station, Look uniform)
+    {
+        var post = station.Node.Parent!.Child("Cook", new(Pass.X, 0, (Depth / 2) + 0.55f)).Solid(1, 1);
+        Person.Standing(post, uniform, PostMoves.Chef, yaw: 180);
+    }
+
     /// <summary>A counter that puts its goods on an area's menu, with the stand in front of it.</summary>
     public static (Node Machine, Node Stand) AddCounter(
         Node parent, Vector3 at, ItemCollectorType type, Pickable_Objects kind, Model model, Area area = Area.Restaurant)

@@ -2,7 +2,7 @@ using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>The restaurant's counters, each with its back to the wall.</summary>
+/// <summary>The restaurant's counters, which face the camera.</summary>
 internal static class KitchenModels
 {
     public const float HobHeight = 0.2f;

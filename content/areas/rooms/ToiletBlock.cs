@@ -16,7 +16,8 @@ internal static class ToiletBlock
         block.Add(new Toilet_Parent());
         var group = block.Child("Stalls");
         var seats = group.Add(new Seat_Parent { area = Area.Rooms, isOutsideToilet1 = index == 0, isOutsideToilet2 = index == 1 }).seats;
-        AmenityModels.WashroomFloor(color).On(group, "Floor", material: new() { Shading = Shading.Tiles, CastsShadow = false });
+        AmenityModels.WashroomFloor(color).Lay(group, "Floor");
+        AmenityModels.Washbasin(color).On(group, "Washbasin", new(side * 2.4f, 0, CabinPlan.Back - 0.55f)).Solid(1.8f, 1);
         AmenityModels.WashroomWall(color).On(group, "Wall", new(0, 0, CabinPlan.Back)).Solid(Lot.Width, 0.3f);
         group.AddNameBoard(new(-side * 2.4f, 3.1f, CabinPlan.Back - 0.25f), "TOILETS", color, width: 4.4f, height: 1, Pictures.Of(Pickable_Objects.ToiletPaper));
         group.AddCashPile(floor, new(side * 4.8f, 0, -2.4f), wayOut: null).Node.Obstacle(2.4f, 2);
@@ -54,7 +55,7 @@ internal static class ToiletBlock
         stall.Solid(0.12f, Depth, new(-Half, 0, Depth / 2)).Solid(0.12f, Depth, new(Half, 0, Depth / 2)).Barrier(2 * Half, Depth, new(0, 0, Depth / 2));
         var rolls = Enumerable.Range(0, 4).Select(i => AmenityModels.ShelfRoll.On(stall, "Roll", new((i - 1.5f) * 0.42f, 1.85f, Depth - 0.35f)).Off());
         var hatch = stall.Child("Toilet", new(0, 0, -1.5f)).Trigger(1.5f, 1.5f);
-        hatch.AddStandingMark(Vector3.Zero, 0.75f);
+        hatch.AddStandingMark(Vector3.Zero, 0.75f, Pictures.Of(Pickable_Objects.ToiletPaper));
         return hatch.Add(new OutSideToiletController
         {
             Item = Items.Of(Pickable_Objects.ToiletPaper),

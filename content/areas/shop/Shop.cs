@@ -23,8 +23,8 @@ public sealed class Shop
     public Shop(Floor floor, float z, Prices prices)
     {
         var lot = new Lot(floor, "Shop", ShipSide.Port, z, Length, Pictures.Of(Pickable_Objects.Tshirt)) { Doorstep = new(-4.4f, 0, 5.4f) }
-            .Pave(Peach, Shading.Planks, Pink)
-            .BackWall(Cream, Pink);
+            .Pave(Pink.Shaded(0.22f), Shading.Carpet, Gold)
+            .BackWall(Pink.Lighter(0.65f), Pink);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new ShopArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure, max_empty_seats = 0 });

@@ -10,11 +10,17 @@ internal static class ShopModels
     public const float TableHeight = 0.9f;
     public const float TillWidth = 3.2f;
 
+    private static readonly (float, float)[] ShirtOutline =
+    [
+        (-0.6f, -0.9f), (0.6f, -0.9f), (0.6f, 0.3f), (0.95f, 0.1f), (1.2f, 0.55f), (0.4f, 0.95f), (0, 0.7f),
+        (-0.4f, 0.95f), (-1.2f, 0.55f), (-0.95f, 0.1f), (-0.6f, 0.3f),
+    ];
+
     public static Model Till { get; } = Props.Counter(Pink, TillWidth, 1.1f)
         .Add(Goods.Till).Turn(180).At(0.95f, Fit.Counter, 0)
         .Add(Bag(Teal)).Turn(70).At(-1.1f, Fit.Counter, 0);
 
-    /// <summary>Two dummies in the front corner, rails of shirts along the front, and rugs for the line and the displays.</summary>
+    /// <summary>Two dummies in the front corner, rails of shirts along the front, hats by the way in, and the rugs.</summary>
     public static void AddDressing(Node inside)
     {
         new Model()
@@ -25,10 +31,13 @@ internal static class ShopModels
             .Solid(2.4f, 1.1f);
         new Model().Add(Rail()).At(1.6f, 0, 0).MirrorX().On(inside, "Rails", new(-6.4f, 0, 0.6f)).Solid(6, 0.4f);
         new Model()
-            .Patch(Pink.Lighter(0.3f), Outlines.Rounded(6.8f, 1.5f, 0.5f)).At(-6.7f, 0.025f, 2.4f)
-            .Patch(White, Outlines.Rounded(9.4f, 4.6f, 0.8f)).At(-7.85f, 0.025f, 9.5f)
-            .Patch(Lilac, Outlines.Rounded(9, 4.2f, 0.6f)).At(-7.85f, 0.035f, 9.5f)
-            .On(inside, "Rugs");
+            .Add(Props.Rug(7, 1.6f, Teal, White)).At(-6.6f, 0, 2.4f)
+            .Add(Props.Rug(3.4f, 3.4f, Cream, Gold, corner: 1.65f)).At(-7.8f, 0, 5.3f)
+            .Patch(Coral, ShirtOutline).At(-7.8f, 0.04f, 5.3f)
+            .Patch(White, Outlines.Star(0.36f)).At(-7.8f, 0.05f, 5.3f)
+            .Lay(inside, "Rugs");
+        Props.Rug(9.6f, 8.4f, Straw.Lighter(0.2f), Gold).Lay(inside, "Boards", new(-7.6f, 0, 11.5f), Shading.Planks);
+        HatStand().On(inside, "Hats", new(-3.5f, 0, 6.3f)).Solid(0.8f, 0.8f);
     }
 
     public static Model Table(Color color) => new Model()
@@ -53,5 +62,13 @@ internal static class ShopModels
         .Cylinder(0.05f, 1.5f, Gold)
         .Add(shirt).Scale(1.35f, 3, 1.35f).Turn(-80, 0, 0).At(0, 1.05f, 0.12f)
         .Ball(0.26f, Cream).At(0, 1.72f, 0.05f)
-        .Lathe(Straw, (0.42f, 0), (0.24f, 0.06f), (0.2f, 0.22f), (0, 0.24f)).At(0, 1.84f, 0.05f);
+        .Add(SunHat(Straw)).At(0, 1.84f, 0.05f);
+
+    private static Model HatStand() => new Model()
+        .Lathe(Gold, (0.4f, 0), (0.06f, 0.14f), (0.05f, 1.9f)).Sides(8)
+        .Add(SunHat(Straw)).At(0, 1.85f, 0)
+        .Add(SunHat(Sky)).Turn(40, 0, 0).At(0, 1.3f, 0.35f).Around(3)
+        .Add(Bag(Orange)).Turn(60).At(0.35f, 0.4f, 0.2f).Around(3);
+
+    private static Model SunHat(Color straw) => new Model().Lathe(straw, (0.42f, 0), (0.24f, 0.06f), (0.2f, 0.22f), (0, 0.24f));
 }

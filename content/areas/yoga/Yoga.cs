@@ -17,17 +17,19 @@ public sealed class Yoga
     public Yoga(Floor floor, float z, Prices prices)
     {
         var lot = new Lot(floor, "Yoga", ShipSide.Port, z, Length, Pictures.Of(YogaModels.Lotus)) { Doorstep = new(-4.4f, 0, 6) }
-            .Pave(Lime.Lighter(0.3f), Shading.Carpet, Straw)
-            .BackWall(Cream, Forest);
+            .Pave(YogaModels.Grass, Shading.Lit, Straw)
+            .BackWall(Straw, Forest);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new YogaArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
         inside.AddCashPile(floor, new(-14.3f, 0, 7.8f), gangway);
+        YogaModels.Lawn.Lay(inside, "Lawn", new(-Lot.Middle, 0, Length / 2));
         YogaModels.AddPlatform(inside, new(-7.6f, 0, 13.9f));
         YogaModels.Pond.On(inside, "Pond", new(-14.2f, 0, 1.4f)).Solid(2.8f, 1.8f);
         floor.AddOfferPlace(inside, new(-9.4f, 0, 6));
 
-        AddRow("Front mats", 8.8f, [Violet, Coral, Teal]);
+        var frontRow = AddRow("Front mats", 8.8f, [Violet, Coral, Teal]);
+        AddFlowerBed(frontRow, new(0, 0, 1.95f), MatsPerRow * MatPitch, yaw: 0);
         var backRow = AddRow("Back mats", 3.2f, [Orange, Blue, Pink]);
         var attendant = inside.AddStaff("Yoga attendant", Uniforms.Attendant, new(-6.4f, 0, 6), agent =>
             new YogaHelper { Agent = agent, yogaArea = _area });
@@ -69,8 +71,14 @@ public sealed class Yoga
         var group = _area.Node.AddSeatGroup(name, new(RowsX, 0, z), Area.Yoga, YogaModels.MatWidth, YogaModels.MatLength);
         foreach (var (place, color) in Shelving.Grid(Vector3.Zero, MatsPerRow, 1, MatPitch).Zip(colors))
             group.seats.Add(_area.Seats.AddLocked(AddMat(group.Node, place, color)));
+        foreach (var place in Shelving.Grid(Vector3.Zero, MatsPerRow + 1, 1, MatPitch))
+            AddFlowerBed(group.Node, place, YogaModels.MatLength, yaw: 90);
         return group.Node;
     }
+
+    /// <summary>Guests walk round the flowers, and so do not tread on one another. The player steps over them.</summary>
+    private static void AddFlowerBed(Node row, Vector3 at, float length, float yaw) =>
+        YogaModels.Flowers(length).On(row, "Flowers", at, yaw).Obstacle(length, 0.1f);
 
     public sealed record Prices(int Entrance, int Mats, int Attendant);
 }

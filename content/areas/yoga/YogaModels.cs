@@ -11,6 +11,8 @@ internal static class YogaModels
 
     private const float PlatformHeight = 0.3f;
 
+    public static readonly Color Grass = Color.Lerp(Lime, Leaf, 0.45f);
+
     /// <summary>What a guest leaves behind: damp patches, a towel and a bottle.</summary>
     private static readonly Model Mess = new Model()
         .Disc(0.36f, Coffee.Lighter(0.35f)).At(-0.25f, Fit.YogaMat + 0.016f, -0.5f).Scale(1, 1, 1.4f)
@@ -37,6 +39,27 @@ internal static class YogaModels
         .Patch(Water, Outlines.Rounded(2.5f, 1.5f, 0.62f)).At(0, 0.25f, 0)
         .Add(Lotus).Scale(0.8f).At(-0.5f, 0.25f, 0)
         .Cylinder(0.28f, 0.03f, Leaf).At(0.6f, 0.25f, -0.25f);
+
+    /// <summary>Mown stripes, and stepping stones along the aisle between the rows.</summary>
+    public static Model Lawn { get; } = new Model()
+        .Quad(Lot.Width - 0.5f, 1.4f, Grass.Lighter(0.14f)).At(0, 2.5f * Props.Layer, -7.05f).Repeat(6, 0, 0, 2.82f)
+        .Add(new Model().Disc(0.5f, Cream).Sides(7).At(0, 0, 0.15f).Disc(0.42f, Silver).Sides(6).At(1.15f, 0, -0.15f))
+        .At(-2.9f, 3.5f * Props.Layer, -2).Repeat(4, 2.3f, 0, 0);
+
+    /// <summary>A low border along X.</summary>
+    public static Model Flowers(float length)
+    {
+        Color[] blooms = [White, Pink, Lemon];
+        var count = (int)(length / 0.7f);
+        var border = new Model().Patch(Forest, Outlines.Rounded(length, 0.5f, 0.22f, 2)).At(0, 3.5f * Props.Layer, 0);
+        foreach (var (i, spot) in Shelving.Grid(new(0, 0.16f, 0), count, 1, length / count).Index())
+        {
+            border.Patch(blooms[i % blooms.Length], Outlines.Star(0.22f, 5, 0.65f)).Turn(i * 25).At(spot)
+                .Quad(0.1f, 0.1f, Orange).At(spot + (Vector3.UnitY * Props.Layer));
+        }
+
+        return border;
+    }
 
     /// <summary>Shows a mat; the result takes the triggers "Dirty" and "Clean".</summary>
     public static Animator AddMat(Node parent, Color color)

@@ -19,8 +19,12 @@ internal static class CrewMoves
     private const float CaptainsCap = 10;
     private const float CaptainsTopSpeed = 6;
 
-    /// <summary>A worker's "Speed" is half its real one.</summary>
-    public static AnimationGraph Staff { get; } = GraphFor(animator => animator.GetFloat("Speed") * 2, _ => false);
+    /// <summary>A worker's "Speed" is half its real one but stops here, short of an upgraded worker's.</summary>
+    private const float WorkersCap = 1.2f;
+
+    public static AnimationGraph Staff { get; } = GraphFor(
+        animator => animator.GetFloat("Speed") is var pace and < WorkersCap ? pace * 2 : animator.Node.Parent!.Require<NavAgent>().Velocity.Length(),
+        _ => false);
 
     public static AnimationGraph Captain { get; } = GraphFor(
         animator => animator.GetFloat("Speed") is var pace and < CaptainsCap ? pace / 2 : CaptainsTopSpeed,

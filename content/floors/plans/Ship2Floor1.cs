@@ -25,7 +25,8 @@ public sealed class Ship2Floor1 : DeckPlan
             Cabins: [new(0, 30, 200), new(50, 60, 300), new(40, 100, 450), new(180, 240, 650)],
             Housekeepers: (70, 400),
             Coffee: new(120, Attendant: 260)));
-        var restaurant = new Restaurant(floor, RestaurantZ, new(Entrance: 280, Burgers: 320, Waiter: 420, Tables: 500, Tea: 600, Grill: 750), Royal);
+        var restaurant = new Restaurant(floor, RestaurantZ, Royal, carpet: Wine, new(
+            Entrance: 280, Burgers: 320, Waiter: 420, Tables: 500, Tea: 600, Grill: 750));
         var cinema = new Cinema(floor, Extent.Aft, new(Entrance: 900, SecondRow: 1000, Seller: 950, ThirdRow: 1300), Blue);
         var casino = new Casino(floor, Extent.Aft, new(Entrance: 1600, Slots: 1500, Attendant: 1700, Roulette: 2000, BlackJack: 2400), Emerald);
         GrandCourt.Build(floor, -GrandCourt.Length);

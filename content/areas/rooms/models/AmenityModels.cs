@@ -44,7 +44,18 @@ internal static class AmenityModels
         .Disc(0.55f, Glass).At(0, Fit.Counter + 0.62f, 0.44f).Turn(-90, 0, 0)
         .Add(goods).At(0.65f, Fit.Counter, -0.1f).MirrorX();
 
-    public static Model WashroomFloor(Color color) => new Model().Quad(Lot.Width - 0.2f, CabinPlan.Depth, color.Lighter(0.75f)).At(0, CabinPlan.FloorLevel, 0);
+    public static Model WashroomFloor(Color color) => new Model()
+        .Quad(Lot.Width - 0.1f, CabinPlan.Depth + 0.2f, color).At(0, Props.Layer, 0)
+        .Add(Props.Chequer(14, 8, 0.92f, color.Lighter(0.7f), color.Lighter(0.35f)));
+
+    /// <summary>A basin under a round mirror.</summary>
+    public static Model Washbasin(Color color) => new Model()
+        .Add(Props.Counter(color, 1.8f, 1))
+        .Ring(0.36f, 0.07f, Silver).Sides(10).At(0, Fit.Counter, -0.05f)
+        .Disc(0.34f, Water).Sides(10).At(0, Fit.Counter + 0.02f, -0.05f)
+        .Tube(0.05f, Gold, [new(0, Fit.Counter, 0.4f), new(0, Fit.Counter + 0.3f, 0.35f), new(0, Fit.Counter + 0.25f, 0.1f)]).Sides(5)
+        .Ring(0.45f, 0.06f, Gold).Sides(12).At(0, Fit.Counter + 0.85f, 0.45f).Turn(90, 0, 0)
+        .Disc(0.45f, Sky).Sides(12).At(0, Fit.Counter + 0.85f, 0.44f).Turn(-90, 0, 0);
 
     public static Model WashroomWall(Color color) => new Model()
         .Box(Lot.Width - 0.2f, 2.6f, 0.25f, White).At(0, 0, 0.1f)
