@@ -14,11 +14,12 @@ public static class Cash
     private static readonly Vector3 Pitch = (Goods.NoteSize * SlotScale) + new Vector3(0.06f, 0, 0.06f);
 
     /// <summary>
-    /// A place where guests' notes pile up, about 3 wide and 2.4 deep. With a gangway, whoever leaves by it pays what is owed.
+    /// A place where guests' notes pile up, about 3 wide and 2.4 deep, which walkers go round.
+    /// With a gangway, whoever leaves by it pays what is owed.
     /// </summary>
     public static CashPile AddCashPile(this Node parent, Floor floor, Vector3 at, Gangway? wayOut, int layers = 12)
     {
-        var node = parent.Child("Cash pile", at);
+        var node = parent.Child("Cash pile", at).Obstacle(2.4f, 2);
         node.Tag = Tags.CashPile;
         if (wayOut is not null)
             node.Trigger(2, 2, node.ToLocal(wayOut.Node.Position));

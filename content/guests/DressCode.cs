@@ -2,7 +2,7 @@ using Linervale.Game;
 
 namespace Linervale.Content;
 
-/// <summary>Dresses a guest for the water or for sport, when that is what it has come for.</summary>
+/// <summary>Dresses a guest for what it has come for: the water, sport or a day out.</summary>
 internal sealed class DressCode(Ai_Controller guest, Person person, Look own) : Component
 {
     private static readonly Look[] Bathers = [.. GuestLooks.Swimwear, .. GuestLooks.Holiday.Select(look => look.Bathing)];
@@ -13,7 +13,10 @@ internal sealed class DressCode(Ai_Controller guest, Person person, Look own) : 
         {
             Area.Jacuzzi or Area.Pool or Area.PoolRestaurant => Bathers,
             Area.Gym or Area.Yoga => GuestLooks.Sportswear,
-            _ => null,
+            Area.Rooms => null,
+
+            // Guests who come to an area one at a time are all copies of the first template.
+            _ => GuestLooks.Holiday,
         };
         if (looks is not null)
             person.Wear(looks[Dice.Range(0, looks.Count)]);

@@ -25,7 +25,7 @@ public sealed class Casino
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 15.5f));
         _area = inside.Add(new CasinoArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
-        inside.AddCashPile(floor, new(14.3f, 0, 12.6f), gangway).Node.Obstacle(2.4f, 2);
+        inside.AddCashPile(floor, new(14.3f, 0, 12.6f), gangway);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.CasinoChipBundle);
         CasinoModels.AddDressing(inside);
         floor.AddOfferPlace(inside, lot.Doorstep);

@@ -27,7 +27,7 @@ public sealed class Disco
         var gangway = inside.AddGangway(floor.Livery, new(14, 0, 11.5f));
         _area = inside.Add(new DiscoArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
         floor.ShipParent.discoArea = _area;
-        inside.AddCashPile(floor, new(14.3f, 0, 8.2f), gangway, layers: 16).Node.Obstacle(2.4f, 2);
+        inside.AddCashPile(floor, new(14.3f, 0, 8.2f), gangway, layers: 16);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.MusicDisk);
         DiscoModels.AddDressing(inside, FloorX);
         floor.AddOfferPlace(inside, lot.Doorstep);

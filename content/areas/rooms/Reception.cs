@@ -33,7 +33,7 @@ internal sealed class Reception
         Post = desk.Child("Reception", new(PostOffset, 0, Reach + 0.15f), yaw: 180);
         Post.AddStandingMark(new(0, 0, -0.35f), picture: Icons.Key);
         var tillSide = Post.Child("Till side", yaw: 180);
-        tillSide.AddCashPile(floor, new(4 - PostOffset, 0, -Reach), wayOut: null).Node.Obstacle(2.4f, 2);
+        tillSide.AddCashPile(floor, new(4 - PostOffset, 0, -Reach), wayOut: null);
         Clerk = deck.AddClerk("Receptionist", Uniforms.Receptionist, Desk + new Vector3(-1.8f, 0, 2.1f), Post).Figure;
 
         var carpet = ReceptionModels.VipCarpet().On(deck, "VIP carpet", VipStand);

@@ -33,6 +33,11 @@ public sealed partial class RoomsDeck
         Housekeepers: [At(-BetweenDoors, FirstRow - ToCorridor), At(-BetweenDoors, SecondRow - ToCorridor)],
         Terraces: [At(Outer, FirstRow), At(Outer, SecondRow)]);
 
+    private static readonly RowPlan WithVerandas = new(
+        Cabins: [(At(-Inner, FirstRow), 0), (At(Inner, FirstRow), 0), (At(-Inner, SecondRow), 1), (At(Inner, SecondRow), 1)],
+        Housekeepers: [At(-BetweenDoors, FirstRow - ToCorridor), At(-BetweenDoors, SecondRow - ToCorridor)],
+        Terraces: []);
+
     private static Vector3 At(float x, float z) => new(x, 0, z);
 
     private void Dress(RowPlan plan, bool hasSecondRow)
@@ -43,6 +48,8 @@ public sealed partial class RoomsDeck
         carpets.On(_root, "Carpets", material: new() { Shading = Shading.Carpet, CastsShadow = false });
         LobbyModels.Paving(_decor, LobbyLength).On(_root, "Lobby floor", material: new() { Shading = Shading.Tiles, CastsShadow = false });
 
+        if (plan == WithVerandas)
+            AddVerandas();
         foreach (var terrace in plan.Terraces)
             LobbyModels.Terrace(_decor).On(_root, "Terrace", terrace).Solid(CabinPlan.Width - 0.6f, 4, new(0, 0, 1.6f));
         LobbyModels.WaitingCorner(_decor).On(_root, "Waiting corner", At(-12, 1.4f)).Solid(7, 1.5f);
@@ -54,6 +61,15 @@ public sealed partial class RoomsDeck
 
         _floor.AddOfferPlace(_root, At(0, 11));
         _floor.AddOfferPlace(_root, At(0, FirstRow - ToCorridor));
+    }
+
+    private void AddVerandas()
+    {
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            Verandas.AddPool(_root, At(side * Outer, FirstRow), _decor.Double);
+            Verandas.AddGarden(_root, At(side * Outer, SecondRow), Pink);
+        }
     }
 
     /// <summary>The arch over the way to the cabins gives way to the view as the player walks through it.</summary>

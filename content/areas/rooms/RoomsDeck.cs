@@ -30,13 +30,13 @@ public sealed partial class RoomsDeck
         reception.Queue.ForEach(place => Area.Queue.Add(place));
         floor.ShipParent.roomsArea = Area;
 
-        var plan = prices.Cabins.Length > CabinsInOneRow ? TwoRows : OneRow;
+        var plan = floor.Livery.IsGrand ? WithVerandas : prices.Cabins.Length > CabinsInOneRow ? TwoRows : OneRow;
         var housekeepers = plan.Housekeepers.Select((station, i) => new Housekeeper(Area, i, station)).ToArray();
         AddCabins(plan, housekeepers, prices);
         floor.Manager.Third_Room = _cabins[2].Room.Node;
         Housekeepers = [housekeepers[0].Hire(prices.Housekeepers.First, reception.Clerk), housekeepers[1].Hire(prices.Housekeepers.Second, null)];
         AddAmenities(plan, prices, wayOut);
-        Dress(plan, hasSecondRow: plan == TwoRows || prices.Toilets is not null);
+        Dress(plan, hasSecondRow: plan != OneRow || prices.Toilets is not null);
         LinkPurchases();
         TeachWithFirstCabins();
     }
@@ -79,7 +79,7 @@ public sealed partial class RoomsDeck
     {
         var bin = _root.AddBin(new(14.6f, 0, 6)).Node;
         var cafe = _root.Child("Café corner");
-        cafe.AddCashPile(_floor, new(10.4f, 0, 8.2f), wayOut).Node.Obstacle(2.4f, 2);
+        cafe.AddCashPile(_floor, new(10.4f, 0, 8.2f), wayOut);
         var lounge = LobbyModels.Lounge(_decor).On(cafe, "Lounge", new(7.6f, 0, 13.2f)).Solid(8, 1.6f);
         if (prices.Coffee is { } coffee)
             Coffee = CoffeeCorner.Build(_floor, Area, cafe, bin, coffee).Hides(lounge);

@@ -20,7 +20,7 @@ internal static class ToiletBlock
         AmenityModels.Washbasin(color).On(group, "Washbasin", new(side * 2.4f, 0, CabinPlan.Back - 0.55f)).Solid(1.8f, 1);
         AmenityModels.WashroomWall(color).On(group, "Wall", new(0, 0, CabinPlan.Back)).Solid(Lot.Width, 0.3f);
         group.AddNameBoard(new(-side * 2.4f, 3.1f, CabinPlan.Back - 0.25f), "TOILETS", color, width: 4.4f, height: 1, Pictures.Of(Pickable_Objects.ToiletPaper));
-        group.AddCashPile(floor, new(side * 4.8f, 0, -2.4f), wayOut: null).Node.Obstacle(2.4f, 2);
+        group.AddCashPile(floor, new(side * 4.8f, 0, -2.4f), wayOut: null);
 
         var toilets = deck.ToiletGroup(index);
         var stall = AmenityModels.Stall(color);

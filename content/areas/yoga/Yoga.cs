@@ -12,6 +12,9 @@ public sealed class Yoga
     private const float MatPitch = 2.9f;
     private const float RowsX = -7.9f;
 
+    /// <summary>At a mat's foot, so that the broom does not hide a guest who waits at its head.</summary>
+    private static readonly Vector3 MessPlace = new(0, 0, -1.2f);
+
     private readonly YogaArea _area;
 
     public Yoga(Floor floor, float z, Prices prices)
@@ -22,7 +25,7 @@ public sealed class Yoga
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14, 0, 11.5f));
         _area = inside.Add(new YogaArea { instantiatePoint = gangway.Arrival, departPoint = gangway.Departure });
-        inside.AddCashPile(floor, new(-14.3f, 0, 7.8f), gangway);
+        inside.AddCashPile(floor, new(-14.4f, 0, 4.3f), gangway);
         YogaModels.Lawn.Lay(inside, "Lawn", new(-Lot.Middle, 0, Length / 2));
         YogaModels.AddPlatform(inside, new(-7.6f, 0, 13.9f));
         YogaModels.Pond.On(inside, "Pond", new(-14.2f, 0, 1.4f)).Solid(2.8f, 1.8f);
@@ -35,7 +38,7 @@ public sealed class Yoga
             new YogaHelper { Agent = agent, yogaArea = _area });
         _area.yogaHelper = attendant.Worker;
 
-        Attendant = new Offer(attendant.Group, "Yoga attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-14.2f, 0, 4.4f))
+        Attendant = new Offer(attendant.Group, "Yoga attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), new(-14.2f, 0, 8))
             .Hires(attendant, prices.Attendant);
         Mats = new Offer(inside, "Yoga mats", "MATS", Pictures.Of(YogaModels.MatIcon), backRow.LocalPosition)
             .Sells(backRow, prices.Mats).LeadsTo(Attendant);
@@ -51,7 +54,7 @@ public sealed class Yoga
 
     private static Node AddMat(Node row, Vector3 at, Color color)
     {
-        var spot = CleaningSpot.Add(row, "Mat", at, at, YogaModels.MatWidth, YogaModels.MatLength);
+        var spot = CleaningSpot.Add(row, "Mat", at, at + MessPlace, YogaModels.MatWidth, YogaModels.MatLength);
 
         // Lying down, a guest has its head behind its seat: toward the teacher, and the right way up for the camera.
         spot.Node.LocalRotation = Rotations.Yaw(180);

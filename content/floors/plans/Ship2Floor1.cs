@@ -2,10 +2,10 @@ using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>The second ship's grand deck: the restaurant ahead of the cabins, and astern a court that leads to the cinema and the casino.</summary>
+/// <summary>The second ship's grand deck: the restaurant ahead of the veranda cabins, and astern a court that leads to the cinema and the casino.</summary>
 public sealed class Ship2Floor1 : DeckPlan
 {
-    private const float RestaurantZ = 29.2f;
+    private const float RestaurantZ = 42.5f;
 
     private static readonly Color Royal = Color.Hex(0x5433A8);
     private static readonly Color Emerald = Color.Hex(0x1B6E62);
