@@ -10,7 +10,7 @@ internal sealed class SupplyCorner
 
     private const float StoreX = 3.4f;
     private const float BinX = 6.3f;
-    private const float QueuePitch = 1.2f;
+    private const float QueuePitch = 1.5f;
     private const float ToStands = (Stores.Depth / 2) + Stands.Gap;
 
     private readonly Pickable_Objects _kind;
@@ -39,7 +39,7 @@ internal sealed class SupplyCorner
 
     public List<Node> AddSlots(IEnumerable<Vector3> spots) => _rack.AddSlots(_kind, spots);
 
-    public Label AddCount() => _rack.AddStockSign(new(0.7f, 2.3f, RackDepth / 2), Pictures.Of(_kind));
+    public Label AddCount() => _rack.AddStockSign(new(1.15f, 2.3f, RackDepth / 2), Pictures.Of(_kind));
 
     /// <summary>Lays a queue toward the camera. With a place for each of the area's seats, nobody has to share one.</summary>
     public void LayQueue(Places queue, int places)

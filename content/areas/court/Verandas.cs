@@ -32,7 +32,7 @@ internal static class Verandas
         var veranda = PoolDeck.Lay(deck, "Veranda", at, Shading.Planks).Solid(Width, Depth - 1.4f, new(0, 0, 0.7f));
         var pool = Basin.On(veranda, "Plunge pool", new(outward * 1, 0, 0.2f));
         new Model().Patch(Water, Outlines.Rounded(PoolWidth, PoolDepth, 1)).Lay(pool, "Water", Vector3.UnitY * WaterLevel, Shading.Pool);
-        (outward > 0 ? PoolModels.Flamingo : Goods.SwimTube).On(pool, "Toy", Vector3.UnitY * WaterLevel)
+        (outward > 0 ? PoolModels.Flamingo : PoolModels.BeachBall).On(pool, "Toy", Vector3.UnitY * WaterLevel)
             .Add(new Sway { Travel = new(0.2f, 0.03f, 0.4f), Tilt = new(3, 25, 3), Period = 6 });
 
         var bed = Props.SunBed(cloth).On(veranda, "Sun bed", new(outward * -2.1f, 0, -2.4f), yaw: 180);

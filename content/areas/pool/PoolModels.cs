@@ -11,7 +11,7 @@ internal static class PoolModels
     private const float PegPitch = 1.1f;
     private const float PavingHeight = 0.012f;
 
-    private static readonly Color Paving = Glass.Shaded(0.03f);
+    private static readonly Color Paving = Coral.Lighter(0.38f);
 
     public static Model BedIcon { get; } = new Model().Add(Props.SunBed(Orange)).Turn(115);
 
@@ -95,6 +95,12 @@ internal static class PoolModels
             .Patch(Coral, Outlines.Star(0.35f)).At(-3.6f, 0.008f, 0.2f)
             .Patch(White, Outlines.Star(0.28f, 7, 0.75f)).At(2, 0.008f, -5.5f).Repeat(2, 1.2f, 0, 5.4f)
             .On(inside, "Sand", new(10.3f, PavingHeight + 0.008f, 6.7f), material: new() { CastsShadow = false });
+
+        new Model()
+            .Disc(2, Blue).Sides(24)
+            .Disc(1.7f, White, hole: 0.95f).Striped(Red).Sides(24).At(0, Props.Layer, 0)
+            .Disc(0.95f, Water).Sides(24).At(0, Props.Layer, 0)
+            .Lay(inside, "Mosaic", new(9.4f, PavingHeight + Props.Layer, 16));
 
         new Model()
             .Puck(1.5f, 0.25f, Straw)

@@ -75,7 +75,7 @@ public class SupplierTests
     public void A_kitchen_station_fills_its_counter_rests_and_makes_up_what_is_taken(Pickable_Objects kind) => Fresh.Run(game =>
     {
         var deck = new Workshop(game);
-        _ = new Restaurant(deck.Floor, 20, new(1, 1, 1, 1, 1, 1));
+        _ = new Restaurant(deck.Floor, 20, Palette.Coral, Palette.Teal, new(1, 1, 1, 1, 1, 1));
         var station = Scene.FindAll<Producer>(includeOff: true).Single(producer => producer.Gives == kind);
         deck.Floor.Ship.Named("Building site")!.Active = false;
         station.Node.Parent!.Active = station.Node.Parent.Parent!.Active = true;
