@@ -54,7 +54,10 @@ check dotnet format Linervale.slnx --verify-no-changes --no-restore
 unit_tests
 check playtest check
 check playtest play --until end
-for floor in 1 2 3 4; do check playtest idle --floor "$floor" --minutes 20; done
+check playtest play --until end --seed 2 --style contrary --restarts 10
+for floor in 1 2 3 4; do
+  check playtest idle --floor "$floor" --minutes 20
+done
 check playtest kill --times 5
 check playtest shots "$results/shots"
 finish

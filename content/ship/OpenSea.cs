@@ -10,7 +10,7 @@ internal static class OpenSea
     private static readonly AnimationGraph Dolphin = new AnimationGraph(
             new Clip("Swim", 1.2f) { Loops = true, Pose = static (joints, t, _) => Cruise(ref joints[0], t) },
             new Clip("Jump", 1.7f) { Pose = static (joints, t, dolphin) => Leap(ref joints[0], t, rolls: dolphin.GetInt("JumpType") == 1) })
-        { BlendSeconds = 0.01f }
+    { BlendSeconds = 0.01f }
         .OnTrigger("Jump", to: "Jump", from: "Swim")
         .Then("Jump", "Swim");
 

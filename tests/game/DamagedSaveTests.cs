@@ -17,6 +17,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     private const int Coins = 4321;
     private const string PreferencesFile = "preferences.json";
     private const string LastGoodCopy = "preferences.json.bak";
+    private const string SetAside = "cannot be read and is set aside";
 
     private readonly TempFolder _data = new();
     private readonly string[] _files;
@@ -29,6 +30,35 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     }
 
     public void Dispose() => _data.Dispose();
+
+    [Theory]
+    [InlineData(PreferencesFile, "empty", SetAside)]
+    [InlineData("UserData", "cut off", SetAside)]
+    [InlineData("UserData_BigCoin", "wrong types", SetAside)]
+    [InlineData(PurchaseHelper.FILE_NAME, "random bytes", SetAside)]
+    [InlineData(ReceiptBook.FileName, "empty", SetAside)]
+    [InlineData("session_data.json", "cut off", null)]
+    [InlineData("device_info.json", "wrong types", "Failed to load device info")]
+    [InlineData("device_installation_info.json", "random bytes", "Failed to load device installation")]
+    public void OneGarbledFileIsKeptAndCostsNoProgress(string file, string damage, string? complaint)
+    {
+        var name = _files.Single(stored => stored == file || stored == file.EncodeToBase64());
+        var garbled = Garble(name, damage);
+        File.WriteAllBytes(_data[name], garbled);
+
+        Fresh.Run(
+            game =>
+            {
+                if (complaint is not null)
+                    game.ExpectError(complaint);
+                Board(game);
+                Assert.Equal(Coins, GameManager.getCoins(1));
+                Assert.All(Scene.FindAll<RoomParent>(), cabin => Assert.Equal(2, cabin.level));
+                Assert.True(User.NoAds);
+            },
+            _data.Path);
+        Assert.Equal(garbled, File.ReadAllBytes(_data[$"{name}.bad"]));
+    }
 
     [Theory]
     [InlineData("empty", false)]
@@ -44,7 +74,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
         Fresh.Run(
             game =>
             {
-                game.ExpectError("cannot be read and is set aside");
+                game.ExpectError(SetAside);
                 game.ExpectError("Failed to load device");
                 Board(game);
                 Assert.Equal(hitsLastGoodCopy ? 50 : Coins, GameManager.getCoins(1));
