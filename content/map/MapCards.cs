@@ -27,7 +27,7 @@ internal static class MapCards
     {
         var card = screen.AddCard("Offline income", Pin.Bottom(Width, 164).At(0, Clearance));
         card.Add(new Entrance());
-        var ribbon = card.AddPicture(Panels.Raised(Palette.Blue, 16), Pin.Top(330, 46).At(0, 28)).Node;
+        var ribbon = card.AddPicture(Panels.Raised(Palette.Blue, 16), Pin.Top(330, 46).At(0, 33)).Node;
         var level = ribbon.AddStarLevel(1, Pin.Left(68, 68).At(-34, 3));
 
         var income = card.AddBox("Income", Pin.Left(360, 164).At(16, 0));

@@ -15,6 +15,9 @@ internal sealed class MapShip
 
     private static readonly Material LaidUp = new() { Color = Palette.Steel.Lighter(0.3f) };
 
+    /// <summary>A lifted deck would leave the one below it in the dark.</summary>
+    private static readonly Material Shadowless = new() { CastsShadow = false };
+
     private readonly ShipPlan _plan;
 
     public MapShip(Node sea, ShipPlan plan)
@@ -26,7 +29,7 @@ internal sealed class MapShip
         Root.Child("Astern", yaw: 90).AddWake(new(0, 0.1f, 3 - (Liners.Length / 2)), Liners.Beam * 0.8f, length: 18);
 
         var open = Root.Child("Open");
-        var layers = AddLayers(open, material: null);
+        var layers = AddLayers(open, Shadowless);
         for (var i = 0; i < layers.Count; i++)
         {
             if (plan.Layers[i].Floor is { } floor)
@@ -79,7 +82,7 @@ internal sealed class MapShip
         return tag;
     }
 
-    private List<Node> AddLayers(Node parent, Material? material)
+    private List<Node> AddLayers(Node parent, Material material)
     {
         var afloat = parent.Child("Afloat", new(0, -0.2f, 0));
         afloat.Add(new Sway { Travel = new(0, 0.12f, 0), Tilt = new(0.9f, 0, 0.25f), Period = 5, Phase = _plan.Id * 0.3f });

@@ -34,7 +34,7 @@ internal sealed class Reception
         Post.AddStandingMark(new(0, 0, -0.35f), picture: Icons.Key);
         var tillSide = Post.Child("Till side", yaw: 180);
         tillSide.AddCashPile(floor, new(4 - PostOffset, 0, -Reach), wayOut: null);
-        Clerk = deck.AddClerk("Receptionist", Uniforms.Receptionist, Desk + new Vector3(-1.8f, 0, 2.1f), Post).Figure;
+        Clerk = deck.AddClerk("Receptionist", Uniforms.Receptionist, Desk + new Vector3(-1.8f, 0, 1.6f), Post).Figure;
 
         var carpet = ReceptionModels.VipCarpet().On(deck, "VIP carpet", VipStand);
         AddRopes(carpet, new(-1.3f, 0, -0.6f), new(-1.3f, 0, 1.2f), new(1.3f, 0, 1.2f), new(1.3f, 0, -0.6f));

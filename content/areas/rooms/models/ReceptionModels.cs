@@ -5,8 +5,8 @@ namespace Linervale.Content;
 /// <summary>The furniture of the reception.</summary>
 internal static class ReceptionModels
 {
-    /// <summary>How far behind the desk the wall of keys stands.</summary>
-    public const float KeyWall = 3.4f;
+    /// <summary>How far behind the desk the wall of keys stands: so near that whoever is between them reaches the front guest.</summary>
+    public const float KeyWall = 2.85f;
 
     public static Model Desk(Livery livery, RoomsDeck.Decor decor, float width)
     {
