@@ -111,25 +111,7 @@ public sealed class Lot
     private void RopeOff(Node plot, Livery livery)
     {
         var (width, length) = (Width - RopesFromPromenade - 0.6f, Length - 1);
-        var (x, z) = (width / 2, length / 2);
-        var stores = new Model()
-            .Add(Props.Crate(1.5f)).At(-0.9f, 0, 0)
-            .Add(Props.Crate(1.1f)).Turn(20).At(-0.8f, 1.5f, 0)
-            .Add(Props.Crate(1.2f)).Turn(-12).At(0.8f, 0, 0.2f)
-            .Add(Props.Barrel()).At(2.2f, 0, -0.5f);
-        var materials = new Model()
-            .Box(0.55f, 0.22f, 4, Wood).At(-2.2f, 0, 0).Repeat(3, 0.62f, 0, 0)
-            .Box(0.55f, 0.22f, 4, Straw).At(-1.9f, 0.22f, 0.2f).Repeat(2, 0.62f, 0, 0)
-            .Capsule(0.4f, 3.4f, livery.Accent).Turn(90, 0, 0).At(1, 0.4f, 0)
-            .Capsule(0.4f, 3.4f, livery.Runner).Turn(90, 0, 0).At(1.85f, 0.4f, -0.3f);
-        new Model()
-            .Quad(width, length, livery.Deck.Shaded(0.12f)).At(0, PavingHeight, 0)
-            .Add(Props.RopePosts(Wine, new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z), new(-x, 0, -z)))
-            .Add(stores).At(0, 0, z - 3)
-            .Add(materials).Turn(8).At(0, 0, 1)
-            .Box(0.16f, 2.4f, 0.16f, White).At(2.2f, 0, 3.15f - z).MirrorX()
-            .On(plot)
-            .Solid(width, length);
-        plot.AddNameBoard(new(0, 1.9f, 3 - z), _name.ToUpperInvariant(), Slate, width: 6, height: 1.4f, _picture);
+        BuildingSite.Of(livery, width, length).On(plot).Solid(width, length);
+        plot.AddNameBoard(new(0, 1.9f, BuildingSite.SignInset - (length / 2)), _name.ToUpperInvariant(), Orange, width: 6, height: 1.4f, _picture);
     }
 }

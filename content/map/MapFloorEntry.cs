@@ -10,7 +10,10 @@ internal sealed class MapFloorEntry
 
     private const float RailHeight = 1;
 
-    private static readonly Model BuildingSite = Miniatures.Building();
+    /// <summary>A lifted deck and what stands on it would leave the deck below in the dark.</summary>
+    public static readonly Material Shadowless = new() { CastsShadow = false };
+
+    private static readonly Model Unbuilt = Miniatures.Building();
 
     public MapFloorEntry(Node layer, int ship, ShipLayer shape, MapFloor floor)
     {
@@ -75,8 +78,8 @@ internal sealed class MapFloorEntry
             isStageUnlocker = plot.Mat is null,
             Playerpreff_string = plot.Mat + sceneName,
             RequiredStar_level = plot.StarLevel,
-            Locked_Obj = (plot.StandIn ?? BuildingSite).On(place, "Not yet"),
-            Unlocked_Obj = plot.Area.On(place, "Open").Off(),
+            Locked_Obj = (plot.StandIn ?? Unbuilt).On(place, "Not yet", material: Shadowless),
+            Unlocked_Obj = plot.Area.On(place, "Open", material: Shadowless).Off(),
         });
     }
 }

@@ -15,9 +15,6 @@ internal sealed class MapShip
 
     private static readonly Material LaidUp = new() { Color = Palette.Steel.Lighter(0.3f) };
 
-    /// <summary>A lifted deck would leave the one below it in the dark.</summary>
-    private static readonly Material Shadowless = new() { CastsShadow = false };
-
     private readonly ShipPlan _plan;
 
     public MapShip(Node sea, ShipPlan plan)
@@ -29,7 +26,7 @@ internal sealed class MapShip
         Root.Child("Astern", yaw: 90).AddWake(new(0, 0.1f, 3 - (Liners.Length / 2)), Liners.Beam * 0.8f, length: 18);
 
         var open = Root.Child("Open");
-        var layers = AddLayers(open, Shadowless);
+        var layers = AddLayers(open, MapFloorEntry.Shadowless);
         for (var i = 0; i < layers.Count; i++)
         {
             if (plan.Layers[i].Floor is { } floor)

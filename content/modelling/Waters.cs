@@ -37,7 +37,7 @@ public static class Waters
     public static Node AddWake(this Node parent, Vector3 stern, float width, float length = 70)
     {
         const int ribCount = 6;
-        (float Across, float Churn)[] profile = [(-0.7f, 0), (-0.5f, 0.95f), (-0.3f, 0.55f), (0, 0.9f), (0.3f, 0.55f), (0.5f, 0.95f), (0.7f, 0)];
+        (float Across, float Churn)[] profile = [(-0.7f, 0), (-0.5f, 0.85f), (-0.3f, 0.4f), (0, 0.72f), (0.3f, 0.4f), (0.5f, 0.85f), (0.7f, 0)];
         var ribs = Enumerable.Range(0, ribCount).Select(i =>
         {
             var near = i / (ribCount - 1f);

@@ -121,7 +121,8 @@ internal sealed class Cabin
     private Node AddCleanSign()
     {
         var sign = LobbyModels.CleaningSign.On(_node, "Clean sign", Door + new Vector3(DoorWidth / 2 + 0.45f, 0, -0.55f), yaw: -12);
-        sign.AddWallCanvas("Broom", new(0, 0.62f, -0.22f), 0.62f, 0.62f).AddPicture(Icons.Broom, Pin.Fill());
+        var face = sign.AddWallCanvas("Broom", new(0, 0.62f, -0.3f), 0.7f, 0.7f);
+        face.AddPicture(Panels.Disc, Pin.Fill()).Node.AddPicture(Icons.Broom, Pin.Fill(3));
         sign.Add(new Entrance());
         return sign.Off();
     }

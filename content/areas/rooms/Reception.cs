@@ -58,7 +58,8 @@ internal sealed class Reception
         var middle = new Vector3(-2.8f, 0, -2.95f);
         ReceptionModels.QueueCarpet(decor).On(desk, "Queue carpet", middle, material: new() { Shading = Shading.Carpet, CastsShadow = false });
         var fountain = ReceptionModels.Fountain(decor).On(desk, "Fountain", middle).Solid(2, 2);
-        new Model().Disc(1.1f, Palette.Water).On(fountain, "Water", new(0, 0.42f, 0), material: new() { Shading = Shading.Pool, CastsShadow = false });
+        new Model().Disc(1.1f, Palette.Water)
+            .On(fountain, "Water", new(0, 0.42f, 0), material: new() { Shading = Shading.Pool, CastsShadow = false });
     }
 
     /// <summary>Ropes through corners that lie along X or Z from one another.</summary>

@@ -3,6 +3,9 @@ namespace Linervale.Content;
 /// <summary>Words and pictures that stand in the world.</summary>
 public static class Signs
 {
+    /// <summary>Degrees. Seen from above, an upright board would be squashed to little more than half its height.</summary>
+    private const float BoardLean = 28;
+
     /// <summary>Outlined words that face the camera. The label's parent is the canvas.</summary>
     public static Label AddCaption(this Node parent, Vector3 at, string text, float size = 30, Color? color = null) =>
         parent.AddBillboard("Caption", at, order: 3).AddLabel(text, Lettering.Outlined(size, color), Pin.Center(size * 10, size * 1.5f));
@@ -25,11 +28,14 @@ public static class Signs
         return tag.AddLabel(text, Lettering.Plain(25), Pin.Fill(46, 2, 8, 2));
     }
 
-    /// <summary>An area's upright name board, read from -Z; its size is in world units. Returns its canvas.</summary>
+    /// <summary>An area's name board, read from -Z; its size is in world units. Returns its canvas.</summary>
     public static Node AddNameBoard(
         this Node parent, Vector3 at, string name, Color color, float width = 5, float height = 1.2f, Sprite? picture = null)
     {
-        var board = parent.AddWallCanvas("Name board", at, width, height);
+        // Its foot comes forward, so that its top stays out of the wall behind.
+        var standOff = height / 2 * MathF.Sin(float.DegreesToRadians(BoardLean));
+        var board = parent.AddWallCanvas("Name board", at - (Vector3.UnitZ * standOff), width, height);
+        board.LocalRotation = Rotations.Euler(BoardLean, 0, 0);
         var tall = height / Canvas.WorldUnit;
         board.AddPanel(Palette.White, Pin.Fill(), radius: 18);
         board.AddPanel(color, Pin.Fill(4), radius: 14);

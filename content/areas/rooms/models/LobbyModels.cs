@@ -95,11 +95,9 @@ internal static class LobbyModels
             .Add(Props.Lamp(Cream, 1.9f)).At(1.9f, 0, 2.2f)
             .Add(mattresses).At(1.3f, 0, -0.7f).Turn(-14)
             .Add(carpet).At(-1.4f, 0, -0.6f).Turn(10)
-            .Add(PaintTin(Teal)).At(-0.3f, 0, -2.5f)
-            .Add(PaintTin(Gold)).At(0.3f, 0, -2.7f);
+            .Add(BuildingSite.PaintTin(Teal)).At(-0.3f, 0, -2.5f)
+            .Add(BuildingSite.PaintTin(Gold)).At(0.3f, 0, -2.7f);
     }
-
-    private static Model PaintTin(Color paint) => new Model().Cylinder(0.25f, 0.45f, Silver).Sides(8).Disc(0.2f, paint).Sides(8).At(0, 0.46f, 0);
 
     /// <summary>A beam hung with flags, centred on its origin.</summary>
     public static Model Bunting(float halfSpan, RoomsDeck.Decor decor)
