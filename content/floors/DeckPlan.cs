@@ -21,8 +21,7 @@ public abstract class DeckPlan
     /// <summary>Where along the ship the areas begin and end.</summary>
     public abstract (float Aft, float Fore) Extent { get; }
 
-    /// <summary>On the terrace, where the first view takes in the stern and its wake.</summary>
-    public virtual Vector3 PlayerStart => new(0, 0, -2);
+    public virtual Vector3 PlayerStart => new(0, 0, 6);
 
     /// <summary>Where the player stands to open the map.</summary>
     public virtual Vector3 MapZone => new(5.5f, 0, 2);

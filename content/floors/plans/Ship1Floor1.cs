@@ -13,6 +13,9 @@ public sealed class Ship1Floor1 : DeckPlan
 
     public override (float Aft, float Fore) Extent => (0, 79.5f);
 
+    /// <summary>On the terrace, so that the game's first view takes in the stern and its wake.</summary>
+    public override Vector3 PlayerStart => new(0, 0, -2);
+
     public override void Lay(Floor floor)
     {
         var rooms = new RoomsDeck(floor, new(Single: Teal, Double: Coral, Suite: Violet, Lobby: Teal), new(
