@@ -11,7 +11,8 @@ public static class Stands
     /// <summary>How far a stand's middle lies from the front of its furniture.</summary>
     public const float Gap = 1.1f;
 
-    private const float TriggerSide = 1.5f;
+    /// <summary>As wide as the mark on the floor.</summary>
+    private const float TriggerSide = 1.8f;
 
     /// <summary>Over the head of whoever stands there.</summary>
     private static readonly Vector3 RingPlace = new(0, Fit.PersonHeight + 1.2f, 0);

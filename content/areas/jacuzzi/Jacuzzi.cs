@@ -16,7 +16,7 @@ public sealed class Jacuzzi
     public Jacuzzi(Floor floor, float z, Prices prices)
     {
         var lot = new Lot(floor, "Jacuzzi", ShipSide.Port, z, Length, Pictures.Of(Tub.Icon)) { Doorstep = new(-4.4f, 0, 12.4f) }
-            .Pave(Terracotta.Lighter(0.25f), Shading.Tiles, Cream)
+            .Pave(Violet.Lighter(0.42f), Shading.Tiles, Cream)
             .BackWall(Cream, Terracotta);
         var inside = lot.Inside;
         var gangway = inside.AddGangway(floor.Livery, new(-14.1f, 0, 15.5f));

@@ -49,22 +49,29 @@ public sealed partial class RoomsDeck
         LobbyModels.Paving(_decor, LobbyLength).On(_root, "Lobby floor", material: new() { Shading = Shading.Tiles, CastsShadow = false });
 
         if (plan == WithVerandas)
-            AddVerandas();
+            DressGrandly();
+        else
+            FurnishLobby();
         foreach (var terrace in plan.Terraces)
             LobbyModels.Terrace(_decor).On(_root, "Terrace", terrace).Solid(CabinPlan.Width - 0.6f, 4, new(0, 0, 1.6f));
-        LobbyModels.WaitingCorner(_decor).On(_root, "Waiting corner", At(-12, 1.4f)).Solid(7, 1.5f);
-        LobbyModels.TeaTable(_decor).On(_root, "Tea table", At(9.7f, 1.7f)).Solid(7.4f, 1.3f, At(2, 0));
         LobbyModels.Compass(_decor).On(_root, "Compass", At(6, 8.4f), material: new() { CastsShadow = false });
         LobbyModels.Parquet(_decor).On(_root, "Parquet", At(7.7f, 12.6f), material: new() { Shading = Shading.Planks, CastsShadow = false });
-        LobbyModels.Rugs(_decor, _floor.Livery).On(_root, "Rugs", At(0, 2.6f), material: new() { Shading = Shading.Carpet, CastsShadow = false });
         AddArch(_root.Child("Arch", At(0, FirstRow - (CabinPlan.Depth / 2))));
 
         _floor.AddOfferPlace(_root, At(0, 11));
         _floor.AddOfferPlace(_root, At(0, FirstRow - ToCorridor));
     }
 
-    private void AddVerandas()
+    private void FurnishLobby()
     {
+        LobbyModels.WaitingCorner(_decor).On(_root, "Waiting corner", At(-12, 1.4f)).Solid(7, 1.5f);
+        LobbyModels.TeaTable(_decor).On(_root, "Tea table", At(9.7f, 1.7f)).Solid(7.4f, 1.3f, At(2, 0));
+        LobbyModels.Rugs(_decor, _floor.Livery).Lay(_root, "Rugs", At(0, 2.6f), Shading.Carpet);
+    }
+
+    private void DressGrandly()
+    {
+        GrandLobby.Dress(_root, LobbyLength);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             Verandas.AddPool(_root, At(side * Outer, FirstRow), _decor.Double);
