@@ -33,10 +33,11 @@ public sealed record Offer(Node Parent, string Name, string Title, Sprite Pictur
         return new(mat, mat.Next_UnlockableObj, mat.lockable_obj);
     }
 
-    /// <summary>Hires a worker or a clerk. An <paramref name="upgrades"/> mat follows on the same spot and waits for the player to step off.</summary>
+    /// <summary>Hires a worker or a clerk. An <paramref name="upgrades"/> mat takes its place, and waits for the player to step off.</summary>
     public Mat Hires(Post post, int price, Mat? upgrades = null)
     {
-        var mat = Lay(new Unlock_Helper { price = price, Unlockable_Obj = post.Figure, helperUpgrade = (Helper_Upgrade_Controller?)upgrades?.Component });
+        var next = (Helper_Upgrade_Controller?)upgrades?.Component;
+        var mat = Lay(new Unlock_Helper { price = price, Unlockable_Obj = post.Figure, helperUpgrade = next });
         mat.lockable_obj = mat.Node;
         return new Mat(mat, mat.Next_UnlockableObj, hides: null).LeadsTo(upgrades is null ? [] : [upgrades]);
     }

@@ -6,7 +6,8 @@ public static class Volumes
     private const float Height = 3;
 
     /// <summary>Stops the player, and sends guests and staff around.</summary>
-    public static Node Solid(this Node node, float width, float depth, Vector3 at = default) => node.Barrier(width, depth, at).Obstacle(width, depth, at);
+    public static Node Solid(this Node node, float width, float depth, Vector3 at = default) =>
+        node.Barrier(width, depth, at).Obstacle(width, depth, at);
 
     /// <summary>Stops the player only: a pool's edge, a guests' doorway.</summary>
     public static Node Barrier(this Node node, float width, float depth, Vector3 at = default)

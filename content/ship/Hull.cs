@@ -98,7 +98,10 @@ public sealed partial class Hull(Livery livery, float aft, float fore)
     }
 
     private static (float, float)[] BothSides(Vector2[] starboard) =>
-        [.. starboard.Select(point => (point.X, point.Y)), .. Enumerable.Reverse(starboard).Where(point => point.X > 0).Select(point => (-point.X, point.Y))];
+    [
+        .. starboard.Select(point => (point.X, point.Y)),
+        .. Enumerable.Reverse(starboard).Where(point => point.X > 0).Select(point => (-point.X, point.Y)),
+    ];
 
     /// <summary>Covers a stretch of the ship with rectangles that go around the openings.</summary>
     private Model Cover(Model model, float halfWidth, float from, float to, Color color, float height)

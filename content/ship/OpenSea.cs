@@ -30,7 +30,14 @@ internal static class OpenSea
 
     private static void School(Node school, Model model)
     {
-        var group = new dolphinParent { zDistance = GlideLength, moveDuration = 24, waitDuration = 0, minimumDolphinWaitingTime = 0.8f, maximumDolphinWaitingTime = 2.2f };
+        var group = new dolphinParent
+        {
+            zDistance = GlideLength,
+            moveDuration = 24,
+            waitDuration = 0,
+            minimumDolphinWaitingTime = 0.8f,
+            maximumDolphinWaitingTime = 2.2f,
+        };
         foreach (var place in (ReadOnlySpan<Vector3>)[new(0, 0, 0), new(2, 0, -3.2f), new(-1.6f, 0, -5)])
         {
             var dolphin = school.Child("Dolphin", place);

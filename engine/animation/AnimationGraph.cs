@@ -11,7 +11,8 @@ public sealed class AnimationGraph(params Clip[] clips)
 
     public IReadOnlyList<Clip> Clips => clips;
 
-    public Clip this[string state] => _states.TryGetValue(state, out var clip) ? clip : throw new ArgumentException($"There is no state \"{state}\".");
+    public Clip this[string state] =>
+        _states.TryGetValue(state, out var clip) ? clip : throw new ArgumentException($"There is no state \"{state}\".");
 
     /// <summary>Goes to a state while a condition holds, from one state or from any.</summary>
     public AnimationGraph When(Func<Animator, bool> condition, string to, string? from = null)

@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>A perspective view along its node's forward axis.</summary>
 public sealed class Camera : Listed<Camera>
 {
-    /// <summary>The camera that draws the screen: of those that are on and not offscreen, the last to come on.</summary>
+    /// <summary>The camera that draws the screen: of those that are on and have no target, the last to come on.</summary>
     public static Camera? Main { get; private set; }
 
     /// <summary>The vertical angle of view in degrees.</summary>

@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>How a surface is painted. The patterns are laid over the mesh's own colours, by world position; foam is as thick as the mesh is opaque.</summary>
+/// <summary>How a surface is painted. Patterns lie over the mesh's colours, by world position; foam is as thick as the mesh is opaque.</summary>
 public enum Shading { Lit, Unlit, Planks, Tiles, Carpet, Sea, Pool, Foam }
 
 /// <summary>The look of a surface. Its colour and texture multiply the mesh's colours.</summary>

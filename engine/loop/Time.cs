@@ -16,9 +16,6 @@ public static class Time
     /// <summary>Game seconds since the start.</summary>
     public static float Now => (float)Elapsed;
 
-    /// <summary>Seconds of frames run since the start, whatever the scale, paused or not.</summary>
-    public static float Real => (float)RealElapsed;
-
     public static long Frame { get; private set; }
 
     /// <summary>The wall clock.</summary>
@@ -30,7 +27,7 @@ public static class Time
     /// <summary><see cref="Now"/> at full precision.</summary>
     public static double Elapsed { get; private set; }
 
-    /// <summary><see cref="Real"/> at full precision.</summary>
+    /// <summary>Seconds of frames run since the start, whatever the scale, paused or not.</summary>
     public static double RealElapsed => (double)Frame / FramesPerSecond;
 
     /// <summary>Seconds on the host's clock since the start, read at the moment of asking.</summary>

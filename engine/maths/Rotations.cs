@@ -11,7 +11,8 @@ public static class Rotations
     /// <summary>A turn about the vertical; 90 takes forward (+Z) to right (+X).</summary>
     public static Quaternion Yaw(float degrees) => degrees == 0 ? Quaternion.Identity : About(Vector3.UnitY, degrees);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.RadiansPerDegree);
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Maths.RadiansPerDegree);
 
     public static Quaternion Look(Vector3 forward) => Look(forward, Vector3.UnitY);
 

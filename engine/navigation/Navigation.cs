@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>Questions about the walkable surface, which is made of the <see cref="NavSurface"/>s and <see cref="NavObstacle"/>s that are on.</summary>
+/// <summary>Questions about the walkable surface, made of the <see cref="NavSurface"/>s and <see cref="NavObstacle"/>s that are on.</summary>
 public static class Navigation
 {
     // How far off the surface a path may begin or end: a seat in its table's clearance, a rack's own middle.

@@ -6,8 +6,6 @@ internal sealed class Body(Node node)
     private int _placementVersion;
     private bool _hasChanged;
 
-    public Node Node => node;
-
     public List<Collider> Colliders { get; } = new(1);
 
     public List<Contact> Contacts { get; } = [];

@@ -23,8 +23,6 @@ public abstract class Collider : Component
     /// <summary>Null until the collider first comes on.</summary>
     internal Body? Body { get; private set; }
 
-    public bool Contains(Vector3 point) => Shape.Contains(point);
-
     internal bool MayTouch(Collider other) => OnlyTouches is null || OnlyTouches == other.Tag;
 
     protected override void OnEnable() => (Body ??= Body.Of(Node) ?? new(Node)).Add(this);

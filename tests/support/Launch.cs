@@ -28,10 +28,10 @@ public static class Launch
         StandInContent.Install();
         game.Load(root => root.Child("App").Add(new App()));
         game.DismissSheetsUntil(() => !App.IsWaitingUMPProc);
-        var start = Time.Real;
+        var start = Time.RealElapsed;
         game.Until(() => App.IsInitialized);
         game.Frames(2);
-        return Time.Real - start;
+        return (float)(Time.RealElapsed - start);
     }
 
     /// <summary>Runs frames until the condition holds, declining the consent card and closing any ad on the way.</summary>

@@ -8,7 +8,8 @@ public class FloorCheckTests
 {
     public enum Fault
     {
-        None, MissingReference, TooFewSlots, ModelOutOfOrder, BedOverboard, BedAtTheExit, CleaningPointAstray, NoWayToPay, WalledInBin, TwinMats, MatLost,
+        None, MissingReference, TooFewSlots, ModelOutOfOrder, BedOverboard, BedAtTheExit,
+        CleaningPointAstray, NoWayToPay, WalledInBin, TwinMats, MatLost,
     }
 
     [Theory]

@@ -43,7 +43,7 @@ public sealed class Casino
             new CasinoHelper { Agent = agent, casinoArea = _area, casinoReception = counter.Node });
         _area.casinoHelper = attendant.Worker;
 
-        Attendant = new Offer(attendant.Group, "Casino attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Usher), new(14.1f, 0, CounterZ))
+        new Offer(attendant.Group, "Casino attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Usher), new(14.1f, 0, CounterZ))
             .Hires(attendant, prices.Attendant).OnSale();
         BlackJack = Sell(blackJack, "blackjack", GamingTableModels.Cards, prices.BlackJack);
         Roulette = Sell(roulette, "roulette", GamingTableModels.WheelIcon, prices.Roulette).LeadsTo(BlackJack);
@@ -60,8 +60,6 @@ public sealed class Casino
 
     /// <summary>The last of the games.</summary>
     public Mat BlackJack { get; }
-
-    public Mat Attendant { get; }
 
     /// <summary>Nothing more is sold until the player has learnt to bring chips, on this ship or the first.</summary>
     private void WaitForLesson(Tutorial_Controller tutorial, Post<CasinoHelper> attendant)

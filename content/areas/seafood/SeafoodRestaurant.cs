@@ -33,7 +33,7 @@ public sealed class SeafoodRestaurant
         var waiter = AddWaiter(fish, lobster);
 
         var hiring = new Offer(waiter.Group, "Seafood waiter hire", "WAITER", Pictures.Of(Uniforms.Waiter), new(14.1f, 0, AisleZ));
-        Waiter = hiring.Hires(waiter, prices.Waiter).OnSale();
+        hiring.Hires(waiter, prices.Waiter).OnSale();
         var kitchen = new Offer(inside, "Seafood kitchen", "KITCHEN", Pictures.Of(Uniforms.Chef), new(-5.6f, 0, AisleZ + 0.2f));
         Kitchen = kitchen.Sells(fish.AddLargerTable(), prices.Kitchen);
         _area.AddTable("Table 1", TablePlaces[0], SeafoodModels.Table);
@@ -57,8 +57,6 @@ public sealed class SeafoodRestaurant
     public Mat Lobster { get; }
 
     public Mat Kitchen { get; }
-
-    public Mat Waiter { get; }
 
     private Post<SeaFoodHelper> AddWaiter(Galley fish, Galley lobster)
     {

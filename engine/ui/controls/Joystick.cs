@@ -29,10 +29,6 @@ public sealed class Joystick : Control
         }
     }
 
-    public float Horizontal => Direction.X;
-
-    public float Vertical => Direction.Y;
-
     public override bool TakesDrags => true;
 
     /// <summary>Lets go of the stick and recentres its handle.</summary>

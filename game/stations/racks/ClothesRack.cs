@@ -1,6 +1,6 @@
 namespace Linervale.Game;
 
-/// <summary>A shop rack. Each slot, like the guest's hand model, has one child for each <see cref="OutletItemColor"/> and shows one of them.</summary>
+/// <summary>A shop rack. Each slot, like the guest's hand model, has one child for each <see cref="OutletItemColor"/> and shows just one.</summary>
 public abstract class ClothesRack : Rack
 {
     protected override bool AdmitsPlayer(Node player) => Moving == 0;

@@ -72,9 +72,9 @@ public sealed class PointerTests
         LetGo(game);
         Assert.Equal(Vector2.Zero, stick.Direction);
         Input.ReportKey(Key.Left, isDown: true);
-        Assert.Equal(0, stick.Horizontal);
+        Assert.Equal(0, stick.Direction.X);
         card.Node.Active = false;
-        Assert.Equal(-1, stick.Horizontal);
+        Assert.Equal(-1, stick.Direction.X);
     });
 
     [Fact]

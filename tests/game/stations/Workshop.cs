@@ -31,7 +31,8 @@ internal sealed class Workshop : DeckPlan
     /// <summary>What the player carries, bottom first.</summary>
     public IEnumerable<Pickable_Objects> Carried => KindsOn(Tray);
 
-    public static IEnumerable<Pickable_Objects> KindsOn(Tray_Controller tray) => tray.Objects.Select(item => Tray_Controller.FlightOf(item).objectType);
+    public static IEnumerable<Pickable_Objects> KindsOn(Tray_Controller tray) =>
+        tray.Objects.Select(item => Tray_Controller.FlightOf(item).objectType);
 
     public override void Lay(Floor floor) => _floor = floor;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Linervale.Playtest;
+namespace Linervale.Harness;
 
 /// <summary>Runs this tool again in a process of its own: for a fresh game, or for a display where there is none.</summary>
 public static class Subprocess
