@@ -26,7 +26,7 @@ internal sealed class Reception
             .Solid(DeskWidth + 0.4f, 0.5f, new(0, 0, ReceptionModels.KeyWall))
             .Solid(1.4f, 1.2f, new(-2.9f, 0, 0));
         AddRopes(desk, new(-4.2f, 0, -6.7f), new(1.1f, 0, -6.7f), new(1.1f, 0, -2.8f));
-        desk.AddNameBoard(new(0, 2.75f, ReceptionModels.KeyWall - 0.3f), "RECEPTION", floor.Livery.Hull, width: DeskWidth, height: 0.95f, Icons.Key);
+        desk.AddNameBoard(new(0, 2.75f, ReceptionModels.KeyWall + 0.3f), "RECEPTION", floor.Livery.Hull, width: DeskWidth, height: 0.95f, Icons.Key);
         AddApproach(desk, decor);
         Queue = [.. Line.Select(place => desk.Child("Queue place", new(place.X, 0, place.Z), place.Yaw))];
 

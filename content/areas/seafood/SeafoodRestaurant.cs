@@ -34,7 +34,7 @@ public sealed class SeafoodRestaurant
 
         var hiring = new Offer(waiter.Group, "Seafood waiter hire", "WAITER", Pictures.Of(Uniforms.Waiter), new(14.1f, 0, AisleZ));
         hiring.Hires(waiter, prices.Waiter).OnSale();
-        var kitchen = new Offer(inside, "Seafood kitchen", "KITCHEN", Pictures.Of(Uniforms.Chef), new(-5.6f, 0, AisleZ + 0.2f));
+        var kitchen = new Offer(inside, "Seafood kitchen", "KITCHEN", Pictures.Of(Uniforms.Chef), new(-8.4f, 0, AisleZ + 0.2f));
         Kitchen = kitchen.Sells(fish.AddLargerTable(), prices.Kitchen);
         _area.AddTable("Table 1", TablePlaces[0], SeafoodModels.Table);
         var secondTable = SellTable(1, prices.SecondTable);

@@ -10,7 +10,8 @@ public sealed class SnackBar
 
     private const float CountersZ = 15.6f;
 
-    private static readonly Vector3[] TablePlaces = [new(5.4f, 0, 8), new(10.9f, 0, 5.2f), new(6.3f, 0, 2.8f)];
+    /// <summary>The farthest table stands between the two counters, so that its bubbles cover neither.</summary>
+    private static readonly Vector3[] TablePlaces = [new(7.4f, 0, 7.8f), new(10.7f, 0, 3.8f), new(5.3f, 0, 3.1f)];
 
     private readonly CinemaRestaurantArea _area;
 

@@ -54,7 +54,19 @@ internal static class SnackBarModels
             paint.Disc(2.4f, Lemon).Striped(Gold, 24).Sides(24).At(table with { Y = 0.02f });
         paint.On(inside, "Floor paint", material: new() { CastsShadow = false });
 
+        Valance().On(inside, "Valance", new(Hull.HalfPromenade, 0, SnackBar.Length - 0.5f));
         new Model().Puck(1.1f, 0.2f, Teal).Add(Goods.Popcorn).Scale(3.2f).At(0, 0.2f, 0).On(inside, "Giant tub", new(14.4f, 0, 1.7f)).Solid(2, 2);
         Props.Planter(Red, 3.6f).On(inside, "Planter", new(10.9f, 0, 0.8f)).Solid(3.6f, 0.8f);
+    }
+
+    /// <summary>Scalloped stripes along the top of the back wall, from its origin to the gangway.</summary>
+    private static Model Valance()
+    {
+        const float Stripe = 0.7f;
+        static Model Flap(Color cloth) => new Model()
+            .Quad(Stripe, 0.8f, cloth).Turn(-90, 0, 0).At(0, 2.35f, 0)
+            .Disc(Stripe / 2, cloth).Sides(10).Turn(-90, 0, 0).At(0, 1.95f, 0);
+
+        return new Model().Add(new Model().Add(Flap(Red)).Add(Flap(White)).At(Stripe, 0, 0)).At(Stripe / 2, 0, 0).Repeat(7, 2 * Stripe, 0, 0);
     }
 }

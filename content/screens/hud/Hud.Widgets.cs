@@ -90,7 +90,7 @@ public sealed partial class Hud
 
     private static (Node Max, Node NotEnoughCash) AddFloatingLabels(Node root, Node player, int ship)
     {
-        var max = root.AddCaption(Vector3.Zero, "MAX", size: 36, Palette.Coral).Node;
+        var max = root.AddCaption(Vector3.Zero, "MAX", size: 42, Palette.Coral.Lighter(0.2f)).Node;
         max.Add(new Sway { Swell = 0.06f, Period = 0.7f });
         var full = max.Parent!.Add(new Max_Text_script { Target_obj = player, yOffest = FloatingHeight });
 

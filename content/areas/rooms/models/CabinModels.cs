@@ -95,7 +95,8 @@ internal sealed partial class CabinModels(int level, Color accent)
         return things
             .Patch(Gold, Outlines.Rounded(3.3f, 3.5f, 0.5f)).At(rugLevel)
             .Patch(Cream, Outlines.Rounded(3, 3.2f, 0.4f)).At(rugLevel + (Vector3.UnitY * Decal))
-            .Patch(accent, Outlines.Star(1.1f, 8, 0.55f)).At(rugLevel + (Vector3.UnitY * Decal * 1.5f))
+            .Disc(1.15f, accent, hole: 1).Sides(24).At(rugLevel + (Vector3.UnitY * Decal * 1.5f))
+            .Patch(Gold, Outlines.Star(0.8f)).At(rugLevel + (Vector3.UnitY * Decal * 1.5f))
             .Add(Props.Sofa(White)).At(Seating).Turn(-90)
             .RoundedBox(0.2f, 0.5f, 0.5f, Gold, 0.09f).At(Seating + new Vector3(0.2f, Fit.Seat, -0.7f)).Repeat(2, 0, 0, 1.4f)
             .Add(Props.Palm(2.1f, Gold)).At(Corner).Scale(0.8f);
