@@ -79,6 +79,8 @@ public sealed partial class Hull
         .RoundedBox(1.4f, 2.6f, 0.2f, livery.Hull).At(0, 0, -2.48f)
         .Add(Props.Lifebuoy()).At(0, 1.7f, -2.65f)
         .RoundedBox(10, 0.35f, 6, livery.Hull, 0.16f).At(0, 3.2f, 0)
+        .Patch(White, Outlines.Rounded(9.2f, 5.2f, 0.5f)).At(0, 3.56f, 0)
+        .Patch(livery.Accent, Outlines.Rounded(8.6f, 4.6f, 0.4f)).At(0, 3.57f, 0)
         .Cone(0.2f, 0.1f, 2.6f, White).At(0, 3.5f, 0)
         .Box(2.4f, 0.16f, 0.3f, White).At(0, 5.3f, 0)
         .Ball(0.7f, White).At(3, 4.1f, 0).MirrorX();

@@ -27,6 +27,25 @@ public class LessonTests
         });
 
     [Fact]
+    public void A_new_player_is_told_how_to_walk_and_serves_the_guest_from_anywhere_behind_the_desk() => Fresh.Run(game =>
+    {
+        static Label? Tip() => Scene.FindAll<Label>().Find(label => label.Text.EndsWith("to walk", StringComparison.Ordinal));
+        game.Launch(TutorialStep.GiveKey);
+        game.Until(() => Hint == TutorialText.GiveKeys && Voyage.Tutorial.camera_follow.Follow_Player);
+        game.Seconds(0.5f);
+
+        // The drag begins on the tip itself and ends with the player's back against the wall of keys.
+        var start = Tip()!.Node.Require<Box>().ScreenPosition;
+        Voyage.Tutorial.player.Node.Position = Voyage.Tutorial.roomArea!.reception.Position;
+        Input.ReportPointer(start, isDown: true);
+        game.Frames(2);
+        Input.ReportPointer(start + new Vector2(0, 100), isDown: true);
+        game.Frames(2);
+        Assert.Null(Tip());
+        game.Until(() => Hint is null, within: 5);
+    });
+
+    [Fact]
     public void The_first_cabin_is_cleaned_curtain_first_whatever_the_player_tries() => Fresh.Run(game =>
     {
         game.Launch(TutorialStep.GiveKey);

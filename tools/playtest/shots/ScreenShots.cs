@@ -65,9 +65,9 @@ public static class ScreenShots
         GameManager.instance.Open_Map();
         studio.Seconds(2.5f);
         GameManager.instance.worldMapController!.ship_2_Finger_1stFloor.Active = true;
-        Input.ReportPointer(Screen.Size * new Vector2(0.9f, 0.8f), isDown: true);
+        Input.ReportPointer(Screen.Size * new Vector2(0.9f, 0.35f), isDown: true);
         studio.Frames(2);
-        Input.ReportPointer(Screen.Size * new Vector2(0.1f, 0.8f), isDown: true);
+        Input.ReportPointer(Screen.Size * new Vector2(0.1f, 0.35f), isDown: true);
         studio.Frames(2);
         Input.ReportPointer(Input.Pointer, isDown: false);
         studio.Seconds(1);
