@@ -20,7 +20,7 @@ internal static class Seaside
         screen.AddPicture(Panels.Disc, Pin.Square(130).At(290, 40), Palette.Gold.Lighter(0.25f));
         AddClouds(screen);
         AddShipAtSea(screen);
-        screen.AddLabel("Linervale", Lettering.Outlined(118), Pin.Center(640, 150).At(0, 240));
+        screen.AddLabel("Linervale", Lettering.Outlined(118), Pin.Center(640, 150).At(0, 260));
     }
 
     public static void AddClouds(Node parent)
