@@ -84,7 +84,7 @@ public sealed class Lot
         {
             var node = wall.On(Inside, "Back wall", new(sign * Middle, 0, Length - (thickness / 2))).Solid(Width, thickness);
             if (sign == _sides[0])
-                node.AddNameBoard(board, _name.ToUpperInvariant(), trim, width: 6.2f, height: 1.5f, _picture);
+                HangName(node, board, trim);
         }
 
         return this;
@@ -97,6 +97,14 @@ public sealed class Lot
 
     /// <inheritdoc cref="SellBehindGate(int)"/>
     public Mat SellBehindGate(int price, GuestArea area) => Offer.OpensGate(Inside, price, _site.Add(new Animator(Gate)), area);
+
+    private void HangName(Node wall, Vector3 at, Color color)
+    {
+        const float BoardWidth = 6.2f;
+        const float HiddenDepth = 1.8f;
+        var board = wall.AddNameBoard(at, _name.ToUpperInvariant(), color, BoardWidth, height: 1.5f, _picture);
+        wall.Child("Behind the name", new(at.X, 0, 0.5f + (HiddenDepth / 2))).Trigger(BoardWidth, HiddenDepth).Add(new GivesWay(board));
+    }
 
     private static Model Border(float width, float length, Color color) => new Model()
         .Quad(0.25f, length, color).At((width - 0.25f) / 2, 0, 0).MirrorX()

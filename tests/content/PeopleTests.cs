@@ -1,5 +1,6 @@
 using Linervale.Content;
 using Linervale.Game;
+using Linervale.Playtest;
 
 namespace Linervale.Tests;
 
@@ -14,22 +15,40 @@ public class PeopleTests
     public void APlantedFootStaysWhereItIs(float speed) => Fresh.Run(game =>
     {
         var guest = AddGuest();
-        var shin = guest.Node.Named("RightShin")!;
         guest.Animator.Set("Speed", speed);
         game.Seconds(1);
 
-        var soles = new List<Vector3>();
-        for (var frame = 0; frame < 120; frame++)
+        AssertFeetHold(guest.Animator, speed, () =>
         {
             game.Frames(1);
             guest.Node.Parent!.Position += Vector3.UnitZ * speed * Frame;
-            guest.Animator.Pose();
-            soles.Add(shin.ToWorld(new Vector3(0, -0.44f, 0)));
-        }
+        });
+    });
 
-        var slips = soles.Zip(soles.Skip(1)).Where(step => step.First.Y < 1e-3f && step.Second.Y < 1e-3f).ToList();
-        Assert.True(slips.Count > 10);
-        Assert.All(slips, step => Assert.InRange(Vector3.Distance(step.First, step.Second), 0, speed * Frame / 10));
+    [Fact]
+    public void AWorkerFasterThanItsSpeedParameterDoesNotSlide() => Fresh.Run(game =>
+    {
+        const float Speed = 3.2f;
+        GameContent.Install();
+        game.OpenTaughtFloor(1);
+        var goal = Scene.Add(new Node("Post") { Position = new(0, 0, 40) });
+        var clerk = Scene.Add(new Node("Crew")).AddClerk("Clerk", Uniforms.Usher, new(0, 0, 10), goal).Worker;
+        clerk.Agent.Speed = Speed;
+        clerk.Node.Active = true;
+        game.Until(() => clerk.Node.Position.Z > 15);
+
+        AssertFeetHold(clerk.Anim, Speed, () => game.Frames(1));
+    });
+
+    [Fact]
+    public void ShoppersWhoComeOneAtATimeDoNotAllLookAlike() => Fresh.Run(game =>
+    {
+        GameContent.Install();
+        game.OpenBoughtFloor(3);
+        game.Seconds(40);
+
+        var shoppers = Scene.FindAll<Ai_Controller>().Where(guest => guest.shipArea == Area.ShopArea);
+        Assert.True(shoppers.Select(guest => guest.Node.Named("Head")!.Require<MeshView>().Mesh).Distinct().Count() > 1);
     });
 
     [Fact]
@@ -83,6 +102,22 @@ public class PeopleTests
 
         Assert.All(Enum.GetValues<Canvas_Images>(), request => Assert.Contains(Pictures.Of(request).Texture!.Pixels, pixel => pixel >> 24 == 255));
     });
+
+    private static void AssertFeetHold(Animator walker, float speed, Action runFrame)
+    {
+        var shin = walker.Node.Named("RightShin")!;
+        var soles = new List<Vector3>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            runFrame();
+            walker.Pose();
+            soles.Add(shin.ToWorld(new Vector3(0, -0.44f, 0)));
+        }
+
+        var slips = soles.Zip(soles.Skip(1)).Where(step => step.First.Y < 1e-3f && step.Second.Y < 1e-3f).ToList();
+        Assert.True(slips.Count > 10);
+        Assert.All(slips, step => Assert.InRange(Vector3.Distance(step.First, step.Second), 0, speed * Frame / 10));
+    }
 
     private static Person AddGuest() =>
         Person.Guest(Scene.Add(new Node("Guest") { LocalScale = new Vector3(Person.GuestRootScale) }), GuestLooks.Holiday[0]);

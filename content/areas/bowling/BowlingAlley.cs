@@ -30,7 +30,7 @@ public sealed class BowlingAlley
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.BowlingBall);
         BowlingModels.Bench.On(inside, "Bench", new(14.2f, 0, 0.9f)).Solid(2.8f, 1.1f);
         BowlingModels.Rug.On(inside, "Rug", new(MatsX + MatPitch, 0, MatsZ));
-        floor.AddOfferPlace(inside, new(7, 0, 3.6f));
+        floor.AddOfferPlace(inside, new(0, 0, 12));
 
         AddLane(0, Coral);
         var store = inside.AddStore(Pickable_Objects.BowlingBall, new(14.5f, 0, 5), Coral);

@@ -28,7 +28,7 @@ public sealed class Casino
         inside.AddCashPile(floor, new(14.3f, 0, 12.6f), gangway);
         lot.KeepsGoodsIn(ShipSide.Starboard, Pickable_Objects.CasinoChipBundle);
         CasinoModels.AddDressing(inside);
-        floor.AddOfferPlace(inside, new(13.4f, 0, CounterZ));
+        floor.AddOfferPlace(inside, new(0, 0, TablesZ));
 
         AddRow("Slot machines", 18.6f, [Red, Blue, Violet]);
         var frontRow = AddRow("More slot machines", 13.9f, [Teal, Orange, Pink]);

@@ -33,7 +33,7 @@ public sealed class Gym
         GymModels.Corner.On(inside, "Corner", new(14.4f, 0, 1)).Solid(2.6f, 1);
         GymModels.Track.Lay(inside, "Track", new(Lot.Middle, 0, 5.95f));
         GymModels.PunchBag.On(inside, "Punch bag", new(12.2f, 0, 1.1f)).Solid(0.9f, 0.9f);
-        floor.AddOfferPlace(inside, new(12.4f, 0, 5.6f));
+        floor.AddOfferPlace(inside, new(0, 0, 12));
 
         AddRow("Treadmills", 8.8f, AddTreadmill);
         var cycles = AddRow("Cycles", 2.6f, AddCycle);

@@ -24,7 +24,7 @@ public sealed class Restaurant
         floor.ShipParent.restaurantArea = _area;
         inside.AddCashPile(floor, new(-14.3f, 0, 9.6f), gangway);
         RestaurantModels.AddDressing(inside, color);
-        floor.AddOfferPlace(inside, new(-8, 0, AisleZ));
+        floor.AddOfferPlace(inside, new(0, 0, 4));
 
         AddTables("Tables", new(5.6f, 0, 5.4f), color);
         var outerTables = AddTables("Outer tables", new(11, 0, 4.4f), color);
@@ -72,11 +72,11 @@ public sealed class Restaurant
 
     public Mat WaiterUpgrades { get; }
 
-    // The mat lies where the machine will stand, as far back as the wall lets it.
+    // The mat lies before the machine, so that it does not grow up round its buyer.
     private Mat SellMachine(Supplier station, string name, int price)
     {
         var machine = station.Node.Parent!;
-        var at = machine.LocalPosition - new Vector3(0, 0, 0.6f);
+        var at = machine.LocalPosition - new Vector3(0, 0, 2.4f);
         return new Offer(_area.Node, $"Restaurant {name}", name.ToUpperInvariant(), Pictures.Of(station.Gives), at).Sells(machine, price);
     }
 

@@ -31,7 +31,7 @@ public sealed class Shop
         _area.cashPile = inside.AddCashPile(floor, new(-14.4f, 0, 5), gangway, layers: 18);
         lot.KeepsGoodsIn(ShipSide.Port, Pickable_Objects.TshirtBundle, Pickable_Objects.ShoeBundle);
         ShopModels.AddDressing(inside);
-        floor.AddOfferPlace(inside, new(-10.6f, 0, 5.8f));
+        floor.AddOfferPlace(inside, new(0, 0, 3));
 
         var shirtStock = inside.AddOutlet(Pickable_Objects.TshirtBundle, new(-10.4f, 0, StockZ), Pink);
         var shoeStock = inside.AddOutlet(Pickable_Objects.ShoeBundle, new(-7.1f, 0, StockZ), Orange);

@@ -33,8 +33,8 @@ internal static class ShopModels
         new Model()
             .Add(Props.Rug(7, 1.6f, Teal, White)).At(-6.6f, 0, 2.4f)
             .Add(Props.Rug(3.4f, 3.4f, Cream, Gold, corner: 1.65f)).At(-7.8f, 0, 5.3f)
-            .Patch(Coral, ShirtOutline).At(-7.8f, 0.04f, 5.3f)
-            .Patch(White, Outlines.Star(0.36f)).At(-7.8f, 0.05f, 5.3f)
+            .Patch(Coral, ShirtOutline).At(-7.8f, 0.035f, 5.3f)
+            .Patch(White, Outlines.Star(0.36f)).At(-7.8f, 0.042f, 5.3f)
             .Lay(inside, "Rugs");
         Props.Rug(9.6f, 8.4f, Straw.Lighter(0.2f), Gold).Lay(inside, "Boards", new(-7.6f, 0, 11.5f), Shading.Planks);
         HatStand().On(inside, "Hats", new(-3.5f, 0, 6.3f)).Solid(0.8f, 0.8f);

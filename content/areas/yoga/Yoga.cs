@@ -12,7 +12,7 @@ public sealed class Yoga
     private const float MatPitch = 2.9f;
     private const float RowsX = -7.9f;
 
-    /// <summary>At a mat's foot, so that the broom does not hide a guest who waits at its head.</summary>
+    /// <summary>At a mat's head, once it is turned: the broom then floats clear of a guest who waits on it.</summary>
     private static readonly Vector3 MessPlace = new(0, 0, -1.2f);
 
     private readonly YogaArea _area;
@@ -29,7 +29,7 @@ public sealed class Yoga
         YogaModels.Lawn.Lay(inside, "Lawn", new(-Lot.Middle, 0, Length / 2));
         YogaModels.AddPlatform(inside, new(-7.6f, 0, 13.9f));
         YogaModels.Pond.On(inside, "Pond", new(-14.2f, 0, 1.4f)).Solid(2.8f, 1.8f);
-        floor.AddOfferPlace(inside, new(-9.4f, 0, 6));
+        floor.AddOfferPlace(inside, new(0, 0, 4));
 
         var frontRow = AddRow("Front mats", 8.8f, [Violet, Coral, Teal]);
         AddFlowerBed(frontRow, new(0, 0, 1.95f), MatsPerRow * MatPitch, yaw: 0);

@@ -36,7 +36,7 @@ internal static class LeisureShots
 
     private static void SaveEach(Studio studio)
     {
-        Save<RestaurantArea>(studio, "restaurant", new(0, 0, 7), distance: 25);
+        Save<RestaurantArea>(studio, "restaurant", new(0, 0, 8.5f), distance: 29);
         Save<ShopArea>(studio, "shop", new(-9, 0, 8));
         Save<GymArea>(studio, "gym", new(9, 0, 8));
         Save<YogaArea>(studio, "yoga", new(-9, 0, 8));
