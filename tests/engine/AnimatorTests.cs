@@ -7,7 +7,11 @@ public class AnimatorTests
     {
         var graph = new AnimationGraph(
                 new Clip("Idle") { Loops = true, Events = [new(1, "Breath")] },
-                new Clip("Grab", 2) { Events = [new(0.5f, "Grabbed"), new(1, "Done")], Pose = (joints, t, _) => joints[0].Offset = Vector3.UnitY * t })
+                new Clip("Grab", 2)
+                {
+                    Events = [new(0.5f, "Grabbed"), new(1, "Done")],
+                    Pose = (joints, t, _) => joints[0].Offset = Vector3.UnitY * t,
+                })
             .OnTrigger("Go", to: "Grab")
             .Then("Grab", "Idle");
         var arm = Scene.Add(new Node("Arm"));

@@ -114,7 +114,8 @@ internal sealed class Cabin
         const float Swing = 85;
         var left = LobbyModels.HalfDoor.On(door, "Left", new(-DoorWidth / 2, 0, 0));
         var right = LobbyModels.HalfDoor.On(door, "Right", new(DoorWidth / 2, 0, 0), yaw: 180);
-        door.Add(new BlendShape(open => (left.LocalRotation, right.LocalRotation) = (Rotations.Yaw(-Swing * open), Rotations.Yaw(180 + (Swing * open)))));
+        door.Add(new BlendShape(open =>
+            (left.LocalRotation, right.LocalRotation) = (Rotations.Yaw(-Swing * open), Rotations.Yaw(180 + (Swing * open)))));
         door.Add(new door_Opening());
     }
 

@@ -38,7 +38,8 @@ internal static class CoffeeCorner
         var attendant = cafe.AddStaff("Coffee attendant", Uniforms.Attendant, new(12.2f, 0, 4.2f), agent =>
             new VendingMachineHelper { Agent = agent, roomsArea = deck, cokeBundleCollector = store, trashPos = bin });
         deck.vendingMachineHelper = attendant.Worker;
-        var hire = new Offer(attendant.Group, "Coffee attendant hire", "BARISTA", Pictures.Of(Uniforms.Attendant), new(10.4f, 0, 5)).Hires(attendant, prices.Attendant);
+        var hire = new Offer(attendant.Group, "Coffee attendant hire", "BARISTA", Pictures.Of(Uniforms.Attendant), new(10.4f, 0, 5))
+            .Hires(attendant, prices.Attendant);
         return new Offer(cafe, "Coffee machines", "COFFEE", Pictures.Of(Pickable_Objects.CokeCan), Middle + new Vector3(0, 0, -2.2f))
             .Sells(group, prices.Purchase)
             .Shows(store)

@@ -17,7 +17,8 @@ internal sealed class Reception
     private static readonly Vector3 VipStand = new(-4.7f, 0, 5);
 
     /// <summary>The queue from its back, which bends toward the lift.</summary>
-    private static readonly (float X, float Z, float Yaw)[] Line = [(-3.6f, -5.6f, 90), (-1.8f, -5.6f, 90), (0, -5.1f, 0), (0, -3.2f, 0), (0, -Reach, 0)];
+    private static readonly (float X, float Z, float Yaw)[] Line =
+        [(-3.6f, -5.6f, 90), (-1.8f, -5.6f, 90), (0, -5.1f, 0), (0, -3.2f, 0), (0, -Reach, 0)];
 
     public Reception(Floor floor, Node deck, RoomsDeck.Decor decor)
     {

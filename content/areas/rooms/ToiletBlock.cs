@@ -19,7 +19,8 @@ internal static class ToiletBlock
         AmenityModels.WashroomFloor(color).Lay(group, "Floor");
         AmenityModels.Washbasin(color).On(group, "Washbasin", new(side * 2.4f, 0, CabinPlan.Back - 0.55f)).Solid(1.8f, 1);
         AmenityModels.WashroomWall(color).On(group, "Wall", new(0, 0, CabinPlan.Back)).Solid(Lot.Width, 0.3f);
-        group.AddNameBoard(new(-side * 2.4f, 3.1f, CabinPlan.Back - 0.25f), "TOILETS", color, width: 4.4f, height: 1, Pictures.Of(Pickable_Objects.ToiletPaper));
+        group.AddNameBoard(
+            new(-side * 2.4f, 3.1f, CabinPlan.Back - 0.25f), "TOILETS", color, width: 4.4f, height: 1, Pictures.Of(Pickable_Objects.ToiletPaper));
         group.AddCashPile(floor, new(side * 4.8f, 0, -2.4f), wayOut: null);
 
         var toilets = deck.ToiletGroup(index);
@@ -38,7 +39,8 @@ internal static class ToiletBlock
         deck.toiletHelper.Add(attendant.Worker);
 
         var corridor = at - (Vector3.UnitZ * RoomsDeck.ToCorridor);
-        var hire = new Offer(attendant.Group, $"{name} attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), corridor).Hires(attendant, prices.Attendant);
+        var hire = new Offer(attendant.Group, $"{name} attendant hire", "ATTENDANT", Pictures.Of(Uniforms.Attendant), corridor)
+            .Hires(attendant, prices.Attendant);
         var site = new Model().Add(LobbyModels.CabinSite(floor.Livery)).At(CabinPlan.Width / 2, 0, 0).MirrorX()
             .On(deck.Node, $"{name} site", at).Solid(Lot.Width - 0.6f, CabinPlan.Depth - 0.6f);
         return new Offer(deck.Node, name, "TOILETS", Pictures.Of(Pickable_Objects.ToiletPaper), corridor - new Vector3(side * 4, 0, 0))
@@ -52,8 +54,10 @@ internal static class ToiletBlock
     {
         const float Half = AmenityModels.StallWidth / 2;
         const float Depth = AmenityModels.StallDepth;
-        stall.Solid(0.12f, Depth, new(-Half, 0, Depth / 2)).Solid(0.12f, Depth, new(Half, 0, Depth / 2)).Barrier(2 * Half, Depth, new(0, 0, Depth / 2));
-        var rolls = Enumerable.Range(0, 4).Select(i => AmenityModels.ShelfRoll.On(stall, "Roll", new((i - 1.5f) * 0.42f, 1.85f, Depth - 0.35f)).Off());
+        stall.Solid(0.12f, Depth, new(-Half, 0, Depth / 2)).Solid(0.12f, Depth, new(Half, 0, Depth / 2))
+            .Barrier(2 * Half, Depth, new(0, 0, Depth / 2));
+        var rolls = Enumerable.Range(0, 4)
+            .Select(i => AmenityModels.ShelfRoll.On(stall, "Roll", new((i - 1.5f) * 0.42f, 1.85f, Depth - 0.35f)).Off());
         var hatch = stall.Child("Toilet", new(0, 0, -1.5f)).Trigger(1.5f, 1.5f);
         hatch.AddStandingMark(Vector3.Zero, 0.75f, Pictures.Of(Pickable_Objects.ToiletPaper));
         return hatch.Add(new OutSideToiletController
@@ -70,7 +74,8 @@ internal static class ToiletBlock
     private static Toilet_Curtain_Controller AddCurtain(Node curtain, Color color)
     {
         var cloth = AmenityModels.StallCurtain(color).On(curtain, "Cloth", new(0.1f - (AmenityModels.StallWidth / 2), 0, 0));
-        var gather = new Clip("open") { Rate = static _ => 0, Drive = static (drape, t) => drape.Node.LocalScale = new(float.Lerp(1.08f, 0.2f, t), 1, 1) };
+        var gather =
+            new Clip("open") { Rate = static _ => 0, Drive = static (drape, t) => drape.Node.LocalScale = new(float.Lerp(1.08f, 0.2f, t), 1, 1) };
         cloth.Add(new Animator(new AnimationGraph(gather)));
         return curtain.Add(new Toilet_Curtain_Controller());
     }

@@ -2,7 +2,7 @@ using static Linervale.Content.Palette;
 
 namespace Linervale.Content;
 
-/// <summary>The second ship's grand deck: the restaurant ahead of the veranda cabins, and astern a court that leads to the cinema and the casino.</summary>
+/// <summary>The second ship's grand deck: the restaurant ahead of the veranda cabins, and astern a court that leads to cinema and casino.</summary>
 public sealed class Ship2Floor1 : DeckPlan
 {
     private const float RestaurantZ = 42.5f;

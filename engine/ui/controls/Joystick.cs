@@ -25,11 +25,13 @@ public sealed class Joystick : Control
         {
             if (!Responds)
                 return Vector2.Zero;
-            return _push == Vector2.Zero && Input.Steering != Vector2.Zero && UiEvents.Reaches(this) ? Input.Steering : _push;
+            return _push == Vector2.Zero && Input.Steering != Vector2.Zero && !IsCovered ? Input.Steering : _push;
         }
     }
 
     public override bool TakesDrags => true;
+
+    private bool IsCovered => HitTest.At(ScreenRect.Center) is { } front && front != Node;
 
     /// <summary>Lets go of the stick and recentres its handle.</summary>
     public void Reset()

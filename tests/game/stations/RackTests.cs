@@ -26,7 +26,8 @@ public class RackTests
     {
         var deck = new Workshop(game);
         var rack = deck.Add(corner => corner.AddStand(SwimTube, default)
-            .Add(new SwimTubeRackController { SwimTube = Items.Of(SwimTube), Slots = Row(corner, SwimTube, 5, away: 14), CountLabel = Label(corner) }));
+            .Add(
+                new SwimTubeRackController { SwimTube = Items.Of(SwimTube), Slots = Row(corner, SwimTube, 5, away: 14), CountLabel = Label(corner) }));
         deck.Carry(SwimTube, SwimTube, SwimTube);
         deck.StandAt(rack, 3);
         Assert.Equal([true, true, true, false, false], rack.Slots.Select(slot => slot.Active));

@@ -45,7 +45,8 @@ internal sealed partial class CabinModels
     }
 
     private Model Bar(Color color, float place) => new Model()
-        .Quad(Screen.X / 4, Screen.Y, color).At(place * Screen.X / 4, CabinetHeight + 0.08f + (Screen.Y / 2), ScreenFront - (2 * Decal)).Turn(-90, 0, 0);
+        .Quad(Screen.X / 4, Screen.Y, color)
+        .At(place * Screen.X / 4, CabinetHeight + 0.08f + (Screen.Y / 2), ScreenFront - (2 * Decal)).Turn(-90, 0, 0);
 
     /// <summary>One curtain, hanging from its origin.</summary>
     private Model Drape()

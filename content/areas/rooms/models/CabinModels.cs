@@ -15,7 +15,8 @@ internal sealed partial class CabinModels(int level, Color accent)
     public Material FloorMaterial => field ??= new() { Shading = level == 1 ? Shading.Planks : Shading.Carpet, CastsShadow = false };
 
     /// <summary>The walls and everything that guests leave as they found it.</summary>
-    public Model Room => field ??= new Model().Add(Walls()).Add(Washroom()).Add(Furnishings()).Add(Porthole()).At(Window).Add(Television()).At(Window);
+    public Model Room =>
+        field ??= new Model().Add(Walls()).Add(Washroom()).Add(Furnishings()).Add(Porthole()).At(Window).Add(Television()).At(Window);
 
     /// <summary>How much of the side wall the chair or the sofa takes up.</summary>
     public float SeatingLength => level == 1 ? 1 : 2.7f;
@@ -37,7 +38,11 @@ internal sealed partial class CabinModels(int level, Color accent)
         const float Knee = Shoulder - 2.2f;
         const float FrontLength = (Width - DoorWidth) / 2;
         var middle = SideWall + (WallThickness / 2);
-        Vector3[] edge = [new(middle, BackWallHeight, Half), new(middle, BackWallHeight, Shoulder), new(middle, FrontWallHeight, Knee), new(middle, FrontWallHeight, -Half + 0.1f)];
+        Vector3[] edge =
+        [
+            new(middle, BackWallHeight, Half), new(middle, BackWallHeight, Shoulder),
+            new(middle, FrontWallHeight, Knee), new(middle, FrontWallHeight, -Half + 0.1f),
+        ];
         var walls = new Model()
             .Box(Width, BackWallHeight, WallThickness, White).At(0, 0, Back + (WallThickness / 2))
             .Quad(2 * SideWall, BackWallHeight, Paper).At(0, BackWallHeight / 2, Back - Decal).Turn(-90, 0, 0)
@@ -49,7 +54,8 @@ internal sealed partial class CabinModels(int level, Color accent)
             .Box(FrontLength, 0.22f, WallThickness + 0.04f, accent).At((Width - FrontLength) / 2, 0.3f, Door.Z).MirrorX()
             .RoundedBox(FrontLength, 0.12f, 0.3f, Trim).At((Width - FrontLength) / 2, FrontWallHeight - 0.03f, Door.Z).MirrorX();
         if (level == 2)
-            walls.Quad(0.26f, BackWallHeight, White).At(0.3f - SideWall, BackWallHeight / 2, Back - (2 * Decal)).Turn(-90, 0, 0).Repeat(10, 0.64f, 0, 0);
+            walls.Quad(0.26f, BackWallHeight, White).At(0.3f - SideWall, BackWallHeight / 2, Back - (2 * Decal)).Turn(-90, 0, 0)
+                .Repeat(10, 0.64f, 0, 0);
         if (IsSuite)
             walls.Box(2 * SideWall, 0.9f, 0.06f, White).At(0, 0, Back - 0.03f).Box(2 * SideWall, 0.1f, 0.1f, Gold).At(0, 0.9f, Back - 0.05f);
 
@@ -66,7 +72,8 @@ internal sealed partial class CabinModels(int level, Color accent)
         var tile = IsSuite ? Cream : Glass;
         return new Model()
             .Quad(width, Length, White).At(Left + (width / 2), FloorLevel + Decal, Back - (Length / 2))
-            .Add(new Model().Quad(0.42f, 0.4f, tile).Repeat(3, 0.47f, 0, 0)).At(Left + 0.26f, FloorLevel + (2 * Decal), Back - 0.25f).Repeat(5, 0, 0, -0.45f)
+            .Add(new Model().Quad(0.42f, 0.4f, tile).Repeat(3, 0.47f, 0, 0))
+            .At(Left + 0.26f, FloorLevel + (2 * Decal), Back - 0.25f).Repeat(5, 0, 0, -0.45f)
             .Quad(width, 1.7f, tile).At(Left + (width / 2), 0.85f, Back - 0.075f).Turn(-90, 0, 0)
             .Box(0.08f, 1.4f, 1.3f, Glass).At(Left, 0, Back - 0.65f)
             .Box(0.12f, 0.08f, 1.34f, Trim).At(Left, 1.4f, Back - 0.65f);

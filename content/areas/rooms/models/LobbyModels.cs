@@ -106,7 +106,8 @@ internal static class LobbyModels
         const int Flags = 9;
         var bunting = new Model().RoundedBox((2 * halfSpan) + 0.5f, 0.24f, 0.3f, White);
         for (var i = 0; i < Flags; i++)
-            bunting.Plate(0.03f, colors[i % colors.Length], (-0.22f, 0), (0.22f, 0), (0, -0.55f)).At((i - (Flags / 2)) * 2 * halfSpan / (Flags + 0.5f), 0, -0.1f);
+            bunting.Plate(0.03f, colors[i % colors.Length], (-0.22f, 0), (0.22f, 0), (0, -0.55f))
+                .At((i - (Flags / 2)) * 2 * halfSpan / (Flags + 0.5f), 0, -0.1f);
         return bunting;
     }
 }
