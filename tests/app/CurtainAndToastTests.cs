@@ -3,12 +3,12 @@ using Velmora.Core.Audio;
 using Velmora.Util;
 using Velmora.Util.STM;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class CurtainAndToastTests
+public sealed class CurtainAndToastTests
 {
     [Fact]
-    public void EveryCallerOfTheCurtainIsAnsweredOnceAndATurnedFadeGoesOnFromWhereItWas() => Fresh.Run(game =>
+    public void Every_caller_of_the_curtain_is_answered_once_and_a_turned_fade_goes_on_from_where_it_was() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         var heard = new List<string>();
@@ -31,7 +31,7 @@ public class CurtainAndToastTests
     });
 
     [Fact]
-    public void ACallerThatIsCutShortMayTurnTheCurtainAgain() => Fresh.Run(game =>
+    public void A_caller_that_is_cut_short_may_turn_the_curtain_again() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         var heard = new List<string>();
@@ -44,7 +44,7 @@ public class CurtainAndToastTests
     });
 
     [Fact]
-    public void ServicesWhoseObjectsWereDestroyedMakeThemAnew() => Fresh.Run(game =>
+    public void Services_whose_objects_were_destroyed_make_them_anew() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         var answers = 0;
@@ -65,7 +65,7 @@ public class CurtainAndToastTests
     });
 
     [Fact]
-    public void TheSpinnerHoldsOffTapsAndGivesWayToTheFullCurtain() => Fresh.Run(game =>
+    public void The_spinner_holds_off_taps_and_gives_way_to_the_full_curtain() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         var clicks = 0;
@@ -84,7 +84,7 @@ public class CurtainAndToastTests
     });
 
     [Fact]
-    public void ANewToastTakesThePlaceOfTheOldWhoseCallerNeverHears() => Fresh.Run(game =>
+    public void A_new_toast_takes_the_place_of_the_old_whose_caller_never_hears() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         var heard = new List<string>();
@@ -102,7 +102,7 @@ public class CurtainAndToastTests
     });
 
     [Fact]
-    public void WithoutTheirAssetsTheCurtainAnswersAtOnceAndTheToastShowsNothing() => Fresh.Run(game =>
+    public void Without_their_assets_the_curtain_answers_at_once_and_the_toast_shows_nothing() => Fresh.Run(game =>
     {
         var answers = 0;
         SimpleLoading.ShowFullOfScreen(() => answers++);

@@ -1,14 +1,14 @@
 using SkiaSharp;
 using Velmora.Util;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class DiagnosticsTests
+public sealed class DiagnosticsTests
 {
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheOverlayShowsInDevelopmentOrOnceSwitchedOnByHand(bool development) => Fresh.Run(game =>
+    public void The_overlay_shows_in_development_or_once_switched_on_by_hand(bool development) => Fresh.Run(game =>
     {
         var overlay = ScreenLogPrinter.Instance;
         overlay.GetPrinterHandler("A").Log = "one";
@@ -25,7 +25,7 @@ public class DiagnosticsTests
     }, development: development);
 
     [Fact]
-    public void TheMeterWarmsUpAndThenReportsEachWholeFrameOfChange() => Fresh.Run(game =>
+    public void The_meter_warms_up_and_then_reports_each_whole_frame_of_change() => Fresh.Run(game =>
     {
         var reported = new List<float>();
         FrameHelper.Init(useAvg: true, avgCount: 10);
@@ -42,7 +42,7 @@ public class DiagnosticsTests
     });
 
     [Fact]
-    public void ABenchmarkLogsTheTimeOfAllItsRuns() => Fresh.Run(game =>
+    public void A_benchmark_logs_the_time_of_all_its_runs() => Fresh.Run(game =>
     {
         var stamp = BenchmarkUtil.GetStamp();
         BenchmarkUtil.Check("Runs", 3, () => game.Clock.Advance(TimeSpan.FromMilliseconds(2.5)));
@@ -57,7 +57,7 @@ public class DiagnosticsTests
     [InlineData(true, 2, new uint[] { 100, 200, 0, 100 }, 2, new uint[] { 50, 100, 0, 50 })]
     [InlineData(true, 1, new uint[] { 80, 40 }, 2, new uint[] { 60, 60, 40, 40 })]
     [InlineData(true, 2, new uint[] { 0, 80 }, 4, new uint[] { 0, 20, 40, 60 })]
-    public void ATextureIsRescaledFromItsBottomRowUp(bool bilinear, int width, uint[] pixels, int newWidth, uint[] expected)
+    public void A_texture_is_rescaled_from_its_bottom_row_up(bool bilinear, int width, uint[] pixels, int newWidth, uint[] expected)
     {
         var texture = new Texture(width, pixels.Length / width, blank => pixels.CopyTo(blank.Pixels, 0));
         TextureScaleUtil.ChangeScale(texture, newWidth, expected.Length / newWidth, bilinear);
@@ -65,7 +65,7 @@ public class DiagnosticsTests
     }
 
     [Fact]
-    public void APartOfAPictureIsCopiedAsFarAsItFits()
+    public void A_part_of_a_picture_is_copied_as_far_as_it_fits()
     {
         var (source, copy) = (new Texture(3, 2, blank => new uint[] { 1, 2, 3, 4, 5, 6 }.CopyTo(blank.Pixels, 0)), new Texture(2, 2));
         copy.Picture(source, new Rect(1, 0, 9, 9), x: 0, y: 1);
@@ -73,7 +73,7 @@ public class DiagnosticsTests
     }
 
     [Fact]
-    public void AScreenshotOfACamerasTextureLandsInANewFolder() => Fresh.Run(game =>
+    public void A_screenshot_of_a_cameras_texture_lands_in_a_new_folder() => Fresh.Run(game =>
     {
         var view = new Texture(16, 16, blank => Array.Fill(blank.Pixels, Color.Hex(0x336699).Packed));
         var camera = Scene.Add(new Node("Camera")).Add(new Camera { Target = view });

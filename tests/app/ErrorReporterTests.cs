@@ -1,14 +1,14 @@
 using System.Web;
 using Velmora.Core;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class ErrorReporterTests
+public sealed class ErrorReporterTests
 {
     private const string Token = "test-token-not-real";
 
     [Fact]
-    public void AnErrorIsReportedOnceWithItsStackAndAScreenshot() => Fresh.Run(game =>
+    public void An_error_is_reported_once_with_its_stack_and_a_screenshot() => Fresh.Run(game =>
     {
         using var server = new LoopbackServer(_ => (200, $$"""{"ts":"17.5","echo":"{{Token}}"}"""));
         Start(game, server);
@@ -33,7 +33,7 @@ public class ErrorReporterTests
     [Theory]
     [InlineData(500, "Failed to send main message.")]
     [InlineData(200, "Failed to parse thread ts")]
-    public void ABadAnswerEndsTheReportWithALine(int status, string line) => Fresh.Run(game =>
+    public void A_bad_answer_ends_the_report_with_a_line(int status, string line) => Fresh.Run(game =>
     {
         using var server = new LoopbackServer(_ => (status, "<html>"));
         Start(game, server);

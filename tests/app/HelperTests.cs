@@ -5,12 +5,12 @@ using Velmora.Core;
 using Velmora.Util;
 using static Velmora.Util.TransformExtensions;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class HelperTests
+public sealed class HelperTests
 {
     [Fact]
-    public void NumbersKeepToTheirEdges()
+    public void Numbers_keep_to_their_edges()
     {
         Assert.Equal((5, 4, 10), (MathUtil.Lerp(0, 10, 0.55f), MathUtil.Lerp(10, 0, 0.55), MathUtil.Lerp(0, 10, 2f)));
         Assert.Equal((2.0, 1, 2), (MathUtil.Repeat(-1, 3), MathUtil.Repeat(5, 3, true), MathUtil.Repeat(5, 3, false)));
@@ -22,7 +22,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void TextsKeepToTheirEdges()
+    public void Texts_keep_to_their_edges()
     {
         Assert.Equal((-7, 9, 9f), (" -7 ".IntValue(9), "4.2".IntValue(9), "1,5".FloatValue(9)));
         Assert.Equal([1, 0, 3], "1,null,x,3".ToIntList(','));
@@ -33,7 +33,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void WideNumbersSurviveTheJsonRoundTrip()
+    public void Wide_numbers_survive_the_JSON_round_trip()
     {
         var original = new Row { big = long.MaxValue, fine = Math.PI, day = DayOfWeek.Friday, flag = true, name = "deck" };
         var copy = new Row();
@@ -42,7 +42,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void YamlIsReadByIndentation()
+    public void YAML_is_read_by_indentation()
     {
         const string text = "%YAML 1.1\n---\nship:\n  name: \"Aurora: II\"\n  decks:\n  - pool\n  - gym\nsizes: [1, 2]";
         Assert.True(SimpleYaml.TryParseYaml(text, out var root));
@@ -52,7 +52,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void ASeededShuffleRepeatsAndLeavesTheDiceAlone() => Fresh.Run(_ =>
+    public void A_seeded_shuffle_repeats_and_leaves_the_dice_alone() => Fresh.Run(_ =>
     {
         var (first, second, state) = (Enumerable.Range(0, 20).ToArray(), Enumerable.Range(0, 20).ToList(), Dice.State);
         first.Shuffle(seed: 5);
@@ -63,7 +63,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void TimedWaitsCombineWithTheirConditions() => Fresh.Run(game =>
+    public void Timed_waits_combine_with_their_conditions() => Fresh.Run(game =>
     {
         (Func<double, Func<bool>, Steps> Wait, bool Until, float TurnsAt, float EndsAt)[] cases =
         [
@@ -83,7 +83,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void OneSignalReleasesOneWait()
+    public void One_signal_releases_one_wait()
     {
         var waiter = new CoroutineWaiter();
         waiter.Signal();
@@ -92,7 +92,7 @@ public class HelperTests
     }
 
     [Fact]
-    public void StepLinesHaveTheirForm() => Fresh.Run(game =>
+    public void Step_lines_have_their_form() => Fresh.Run(game =>
     {
         var printer = new LogClassPrinter("Ads.Banner", "ff8c00");
         var show = printer.GetFuncPrinter("Show");
@@ -104,7 +104,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void TemplatesAreFoundByKeyAndPlacedAfresh() => Fresh.Run(game =>
+    public void Templates_are_found_by_key_and_placed_afresh() => Fresh.Run(game =>
     {
         Resources.RegisterTemplate("UI/Panel_3", () => new Node("Panel") { LocalPosition = new(5), LocalScale = new(2) }.Add(new Box()).Node);
         PrefabLoader.Instance.AddResourcePathes([typeof(Box), typeof(Label)], ["UI/Panel_{0}", "UI/Panel_{0}"]);
@@ -117,7 +117,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void ARemovedAssetIsUnloadedAndMadeAnew() => Fresh.Run(_ =>
+    public void A_removed_asset_is_unloaded_and_made_anew() => Fresh.Run(_ =>
     {
         Resources.Register("Icons/Coin", () => new Texture(1, 1));
         var cache = new CachedAsset<Texture>("Icons");
@@ -128,7 +128,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void ClearingACacheFreesOnlyWhatNobodyHolds() => Fresh.Run(_ =>
+    public void Clearing_a_cache_frees_only_what_nobody_holds() => Fresh.Run(_ =>
     {
         var made = new List<string>();
         foreach (var path in new[] { "Held", "Dropped" })
@@ -153,7 +153,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void CachesServeTheComponentOfATemplate() => Fresh.Run(game =>
+    public void Caches_serve_the_component_of_a_template() => Fresh.Run(game =>
     {
         Resources.RegisterTemplate("Panel", () => new Node("Panel").Add(new Box()).Node);
         var cache = new CachedAsset<Box>();
@@ -166,7 +166,7 @@ public class HelperTests
     });
 
     [Fact]
-    public void AGroupLocksItsButtonsWithoutChangingTheirOwnSwitches() => Fresh.Run(game =>
+    public void A_group_locks_its_buttons_without_changing_their_own_switches() => Fresh.Run(game =>
     {
         game.Load(root => root.Add(new UiEvents()));
         var screen = Scene.Add(new Node("Screen")).Add(new Canvas()).Node;
@@ -187,7 +187,7 @@ public class HelperTests
     [InlineData(AnchorType.LeftStretch, 0, 0, 0, 1)]
     [InlineData(AnchorType.MiddleStretch, 0, 0.5f, 1, 0.5f)]
     [InlineData(AnchorType.FullStretch, 0, 0, 1, 1)]
-    public void AnchorPresetsGoByTheirNames(AnchorType type, float left, float bottom, float right, float top) => Fresh.Run(_ =>
+    public void Anchor_presets_go_by_their_names(AnchorType type, float left, float bottom, float right, float top) => Fresh.Run(_ =>
     {
         var box = new Node("Box").Add(new Box());
         box.SetAnchor(type);

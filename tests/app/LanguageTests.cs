@@ -3,15 +3,15 @@ using Velmora.Core;
 using Velmora.Localize;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class LanguageTests
+public sealed class LanguageTests
 {
     [Theory]
     [InlineData("de_DE.UTF-8", "fr_FR", SystemLanguage.German)]
     [InlineData("sv_SE", "zh_TW.UTF-8", SystemLanguage.ChineseTraditional)]
     [InlineData("en_GB", "C", SystemLanguage.English)]
-    public void TheDeviceDecidesUntilALanguageHasBeenPicked(string firstLaunch, string secondLaunch, SystemLanguage expected)
+    public void The_device_decides_until_a_language_has_been_picked(string firstLaunch, string secondLaunch, SystemLanguage expected)
     {
         using var folder = new TempFolder();
         Fresh.Run(game => Launch(game, firstLaunch), folder.Path);
@@ -19,7 +19,7 @@ public class LanguageTests
     }
 
     [Fact]
-    public void AChangeRefontsTheLabelsAndRefillsThemFromTheirLatestKeys() => Fresh.Run(game =>
+    public void A_change_refonts_the_labels_and_refills_them_from_their_latest_keys() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         DataBase.Parse<Locale>("""[{"key":""}, {"key":"old","en":"Old","ja":"古"}, {"key":"rooms","en":"{0} rooms","ja":"{0}室"}]""");
@@ -44,7 +44,7 @@ public class LanguageTests
     });
 
     [Fact]
-    public void ALanguageWithoutFontDataFallsBackToEnglish() => Fresh.Run(game =>
+    public void A_language_without_font_data_falls_back_to_English() => Fresh.Run(game =>
     {
         FrameworkContent.Install();
         App.Language = SystemLanguage.Swedish;

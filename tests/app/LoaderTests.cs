@@ -4,12 +4,12 @@ using Velmora.Core.AppUpdateNotify;
 using Velmora.Sdk;
 using static Velmora.Core.AppUpdateNotify.AppUpdateNotifyManager;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class LoaderTests
+public sealed class LoaderTests
 {
     [Fact]
-    public void TheLoaderHandsOverAndArmsTheAppOpenAdForTheNextLaunch()
+    public void The_loader_hands_over_and_arms_the_app_open_ad_for_the_next_launch()
     {
         using var folder = new TempFolder();
         foreach (var verdict in new[] { "return. Invalid stage or Off open app ads", "Try show." })
@@ -33,7 +33,7 @@ public class LoaderTests
     [InlineData("1.x.0", "https://store.example/ship", false, false)]
     [InlineData("2.0.0", "0", false, false)]
     [InlineData("2.0.0", "null", false, false)]
-    public void AnOldVersionIsAskedToUpdate(string minimum, string page, bool asked, bool opened) => Fresh.Run(game =>
+    public void An_old_version_is_asked_to_update(string minimum, string page, bool asked, bool opened) => Fresh.Run(game =>
     {
         Uri? address = null;
         FrameLoop.Stop();
@@ -52,7 +52,7 @@ public class LoaderTests
     [Theory]
     [InlineData("1.4.0", false)]
     [InlineData("1.4.beta", true)]
-    public void AReleaseWhoseVersionDoesNotEndInZeroIsReported(string version, bool reported) => Fresh.Run(game =>
+    public void A_release_whose_version_does_not_end_in_zero_is_reported(string version, bool reported) => Fresh.Run(game =>
     {
         Launch.AsVersion(version);
         Load(game);
@@ -60,7 +60,7 @@ public class LoaderTests
     });
 
     [Fact]
-    public void EveryRequestForTheNoticeIsAnsweredExactlyOnce() => Fresh.Run(_ =>
+    public void Every_request_for_the_notice_is_answered_exactly_once() => Fresh.Run(_ =>
     {
         var results = new List<EResult>();
         ShowPopup(results.Add);

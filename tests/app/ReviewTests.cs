@@ -2,14 +2,14 @@ using Linervale.Content;
 using Velmora.Core;
 using Velmora.Sdk;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class ReviewTests
+public sealed class ReviewTests
 {
     [Theory]
     [InlineData(true, "LaunchReviewFlow,stars:4")]
     [InlineData(false, "LaunchReviewFlow")]
-    public void TheCardHoldsTheGameUntilItIsAnswered(bool rates, string recorded) => Fresh.Run(game =>
+    public void The_card_holds_the_game_until_it_is_answered(bool rates, string recorded) => Fresh.Run(game =>
     {
         StandInContent.Install();
         InappReview.Show();
@@ -26,7 +26,7 @@ public class ReviewTests
     });
 
     [Fact]
-    public void ARefusalIsLoggedAndStillCountsAsAPrompt() => Fresh.Run(game =>
+    public void A_refusal_is_logged_and_still_counts_as_a_prompt() => Fresh.Run(game =>
     {
         Sdks.Review.Behave(Conduct.Failing);
         InappReview.Show();

@@ -4,12 +4,12 @@ using Velmora.Quayrun.Util;
 using Velmora.Sdk;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class StartUpTests
+public sealed class StartUpTests
 {
     [Fact]
-    public void ServicesStartInOrder() => Fresh.Run(game =>
+    public void Services_start_in_order() => Fresh.Run(game =>
     {
         Launch.Configure(build => build with { _adjust_secret = "(1, 2, 3, 4, 5)" });
         game.StartApp();
@@ -25,7 +25,7 @@ public class StartUpTests
     [Theory]
     [InlineData(3, false, "45")]
     [InlineData(0, true, "60")]
-    public void TheRemoteValuesGetFiveSecondsInAllButStillCountWhenLate(float delay, bool silent, string interval) => Fresh.Run(game =>
+    public void The_remote_values_get_five_seconds_in_all_but_still_count_when_late(float delay, bool silent, string interval) => Fresh.Run(game =>
     {
         Storage.WriteText("remote-values.json", """{ "IS_INTERVAL": "4 5" }""");
         Sdks.ByteBrew.Behave(new Conduct(delay, IsSilent: silent));
@@ -42,7 +42,7 @@ public class StartUpTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheAppStartsWhenEveryAnalyticsServiceIsDown(bool fails) => Fresh.Run(game =>
+    public void The_app_starts_when_every_analytics_service_is_down(bool fails) => Fresh.Run(game =>
     {
         foreach (var service in new ISdk[] { Sdks.Firebase, Sdks.ByteBrew, Sdks.Adjust, Sdks.Facebook, Sdks.GameAnalytics })
             service.Behave(fails ? Conduct.Failing : Conduct.Silent);
@@ -55,16 +55,16 @@ public class StartUpTests
     });
 
     [Fact]
-    public void AnAwaitedStepThatThrowsDoesNotHoldUpTheStart() => Fresh.Run(game =>
+    public void An_awaited_step_that_throws_does_not_hold_up_the_start() => Fresh.Run(game =>
     {
-        Sdks.Firebase = DispatchProxy.Create<IFirebase, Analytics.EventTests.Broken>();
+        Sdks.Firebase = DispatchProxy.Create<IFirebase, EventTests.Broken>();
         game.ExpectError("out of order");
         Assert.InRange(game.StartApp(), 0, 1);
         Assert.False(App.IsInitedFirebase);
     });
 
     [Fact]
-    public void GarbledRemoteValuesAreReportedAndIgnored() => Fresh.Run(game =>
+    public void Garbled_remote_values_are_reported_and_ignored() => Fresh.Run(game =>
     {
         Storage.WriteText("remote-values.json", """{ "IS_ON": ["0" """);
         game.ExpectError("remote-values.json is ignored");
@@ -76,7 +76,7 @@ public class StartUpTests
     [InlineData("2.10.0", false)]
     [InlineData("1.4", true)]
     [InlineData("1.4.00", true)]
-    public void AReleaseWithAnOddVersionReportsItAndQuits(string version, bool quits) => Fresh.Run(game =>
+    public void A_release_with_an_odd_version_reports_it_and_quits(string version, bool quits) => Fresh.Run(game =>
     {
         Launch.AsVersion(version);
         game.StartApp();
@@ -86,7 +86,7 @@ public class StartUpTests
     });
 
     [Fact]
-    public void OnlyAnAbsenceOfMoreThanFiveSecondsCountsAsAReturn() => Fresh.Run(game =>
+    public void Only_an_absence_of_more_than_five_seconds_counts_as_a_return() => Fresh.Run(game =>
     {
         game.StartApp();
         foreach (var (away, activations) in new[] { (4, 1), (6, 2) })
@@ -99,7 +99,7 @@ public class StartUpTests
     });
 
     [Fact]
-    public void AStoredLanguageThatIsNoneReadsAsEnglishAndStays() => Fresh.Run(_ =>
+    public void A_stored_language_that_is_none_reads_as_English_and_stays() => Fresh.Run(_ =>
     {
         Preferences.SetInt("qa_l", 999);
         App.Language = App.Language;

@@ -2,12 +2,12 @@ using Velmora.Core;
 using Velmora.Quayrun.Util;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class StaticsTests
+public sealed class StaticsTests
 {
     [Fact]
-    public void TheHeaderChoosesTheIndexesAndTheLaterRowWins() => Fresh.Run(game =>
+    public void The_header_chooses_the_indexes_and_the_later_row_wins() => Fresh.Run(game =>
     {
         game.ExpectError("Static - RemoteConfig이 비어있습니다.");
         DataBase.Parse<RemoteConfig>("""[{"key":""}]""");
@@ -23,7 +23,7 @@ public class StaticsTests
     });
 
     [Fact]
-    public void EveryKeyThatTheCodeNamesIsPackaged() => Fresh.Run(_ =>
+    public void Every_key_that_the_code_names_is_packaged() => Fresh.Run(_ =>
     {
         Helper.Init(new Parser());
         Assert.True(Helper.LoadFromResources());
@@ -33,7 +33,7 @@ public class StaticsTests
     [Theory]
     [InlineData("""{"../../secrets":1,"RemoteConfig":9}""", "5", 2)]
     [InlineData("<html>", "60", 1)]
-    public void NewerTablesAreDownloadedUnderSafeNamesOnly(string versions, string interval, int requests) => Fresh.Run(game =>
+    public void Newer_tables_are_downloaded_under_safe_names_only(string versions, string interval, int requests) => Fresh.Run(game =>
     {
         using var server = new LoopbackServer(request => request.Path switch
         {

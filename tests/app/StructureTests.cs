@@ -3,14 +3,14 @@ using Velmora.Util;
 using Velmora.Util.Quadtree;
 using Velmora.Util.SimpleFSM;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class StructureTests
+public sealed class StructureTests
 {
     private enum Single { Only = 3 }
 
     [Fact]
-    public void AMachineFinishesOneStateBeforeItStartsTheNextAndKeepsAMapGivenTwice() => Fresh.Run(game =>
+    public void A_machine_finishes_one_state_before_it_starts_the_next_and_keeps_a_map_given_twice() => Fresh.Run(game =>
     {
         var (heard, machine, owner) = (new List<string>(), new SimpleStateMachine<int>(), Scene.Add(new Node("Owner")).Add(new BehaviourBase()));
         var states = new Dictionary<int, SimpleState<int>?> { [1] = new Step(1, heard), [2] = new Step(2, heard), [3] = null };
@@ -32,7 +32,7 @@ public class StructureTests
     });
 
     [Fact]
-    public void ATreeFindsTheNearestInTheSameCellOnlyAndKeepsThingsWithOneHashApart() => Fresh.Run(game =>
+    public void A_tree_finds_the_nearest_in_the_same_cell_only_and_keeps_things_with_one_hash_apart() => Fresh.Run(game =>
     {
         const long first = 1, second = 1L << 32;
         Assert.Equal(first.GetHashCode(), second.GetHashCode());
@@ -58,7 +58,7 @@ public class StructureTests
     [InlineData(1, 81, "1.00AA")]
     [InlineData(5, 2106, "5.00ZZ")]
     [InlineData(5, 2109, "5.00AAA")]
-    public void ABigNumberAndItsUnitTextGiveEachOther(int digits, int zeros, string text)
+    public void A_big_number_and_its_unit_text_give_each_other(int digits, int zeros, string text)
     {
         var number = digits * BigInteger.Pow(10, zeros);
         Assert.Equal(text, (number + (number / 10000)).ToUnitString());
@@ -67,7 +67,7 @@ public class StructureTests
     }
 
     [Fact]
-    public void WhatIsNoUnitTextReadsAsZero() => Fresh.Run(game =>
+    public void What_is_no_unit_text_reads_as_zero() => Fresh.Run(game =>
     {
         string[] texts = ["A", "1.2a", "1,000", "1000", "-1A", "1A!", "1ZZZZZZ"];
         Assert.All(texts, text => Assert.Equal(0, BigIntegerUtil.ParseFromUnitString(text)));
@@ -76,7 +76,7 @@ public class StructureTests
     });
 
     [Fact]
-    public void RandomValuesAvoidWhatTheyAreToldToAndABufferedValueNoticesOnlyRealChanges() => Fresh.Run(game =>
+    public void Random_values_avoid_what_they_are_told_to_and_a_buffered_value_notices_only_real_changes() => Fresh.Run(game =>
     {
         var drawn = Enumerable.Range(0, 200).Select(_ => EnumUtil.GetRandomValueWithIgnoreValues(DayOfWeek.Sunday, DayOfWeek.Monday));
         Assert.Equal(Enum.GetValues<DayOfWeek>()[2..], drawn.Distinct().Order());
@@ -91,7 +91,7 @@ public class StructureTests
     });
 
     [Fact]
-    public void FollowersComeAFrameLateAndGoAtOnce() => Fresh.Run(game =>
+    public void Followers_come_a_frame_late_and_go_at_once() => Fresh.Run(game =>
     {
         var (leader, follower) = (Scene.Add(new Node("Leader")), Scene.Add(new Node("Follower")).Off());
         leader.Add(new VisibleFollower { _followers = [null, follower] });
@@ -106,7 +106,7 @@ public class StructureTests
     });
 
     [Fact]
-    public void ACompleteLoadLeavesOnlyTheBootstrapObject() => Fresh.Run(game =>
+    public void A_complete_load_leaves_only_the_bootstrap_object() => Fresh.Run(game =>
     {
         game.StartApp();
         var kept = Scene.Keep(new Node("Kept"));
@@ -118,7 +118,7 @@ public class StructureTests
     });
 
     [Fact]
-    public void TheMouseIsFollowedFromPressToRelease() => Fresh.Run(game =>
+    public void The_mouse_is_followed_from_press_to_release() => Fresh.Run(game =>
     {
         var (mouse, heard) = (new SimpleMouseInput(), new List<string>());
         mouse.Init(at => heard.Add($"press {at.X}"), at => heard.Add($"move {at.X} by {mouse.Delta.X}"), at => heard.Add($"release {at.X}"));

@@ -1,13 +1,13 @@
 using Velmora.Core;
 
-namespace Linervale.Tests.Framework;
+namespace Linervale.Tests;
 
-public class UserTests
+public sealed class UserTests
 {
     private const string StoredName = "VQBzAGUAcgBEAGEAdABhAA==";
 
     [Fact]
-    public void OnlySavedChangesSurviveARestart()
+    public void Only_saved_changes_survive_a_restart()
     {
         using var folder = new TempFolder();
         Fresh.Run(_ =>
@@ -36,7 +36,7 @@ public class UserTests
     [InlineData("YQBi", false)]
     [InlineData("""{"stage":""", true)]
     [InlineData("""{"stage":"high"}""", true)]
-    public void AGarbledRecordIsSetAsideAndANewOneMade(string content, bool encoded) => Fresh.Run(game =>
+    public void A_garbled_record_is_set_aside_and_a_new_one_made(string content, bool encoded) => Fresh.Run(game =>
     {
         var stored = encoded ? content.EncodeToBase64() : content;
         Storage.WriteText(StoredName, stored);
@@ -47,7 +47,7 @@ public class UserTests
     });
 
     [Fact]
-    public void AFailedWriteIsLoggedAndLeavesTheOldFile() => Fresh.Run(game =>
+    public void A_failed_write_is_logged_and_leaves_the_old_file() => Fresh.Run(game =>
     {
         FileSaveUtil.Save("UserData", "old");
         Directory.CreateDirectory(Storage.PathOf(StoredName + ".tmp"));
@@ -57,7 +57,7 @@ public class UserTests
     });
 
     [Fact]
-    public void ANameCannotLeaveTheDataFolder() => Fresh.Run(game =>
+    public void A_name_cannot_leave_the_data_folder() => Fresh.Run(game =>
     {
         game.ExpectError("is not the name of a file");
         foreach (var name in new[] { "../escaped", "..", "/etc/passwd", @"..\escaped" })

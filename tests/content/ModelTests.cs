@@ -2,7 +2,7 @@ using Linervale.Content;
 
 namespace Linervale.Tests;
 
-public class ModelTests
+public sealed class ModelTests
 {
     private static readonly Color Paint = Color.White;
 
@@ -26,7 +26,7 @@ public class ModelTests
     // A hole, an inside-out face or a badly cut outline all change the signed volume, the more so away from the origin.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutward(string name)
+    public void Solids_are_closed_and_face_outward(string name)
     {
         var mesh = new Model().Add(Solids[name].Model).At(5, 6, 7).Build(detail: 3);
 
@@ -36,7 +36,7 @@ public class ModelTests
     }
 
     [Fact]
-    public void ModifiersActOnTheLastShapeAboutItsOwnPointAndLeaveAnAddedModelAlone()
+    public void Modifiers_act_on_the_last_shape_about_its_own_point_and_leave_an_added_model_alone()
     {
         var plank = new Model().Box(4, 1, 2, Paint);
 

@@ -4,12 +4,13 @@ using Linervale.Playtest;
 
 namespace Linervale.Tests;
 
-public class NightlifeTests
+public sealed class NightlifeTests
 {
     [Fact]
     public void Staff_alone_keep_both_gaming_tables_and_the_cinema_going() => Fresh.Run(game =>
     {
-        OpenBought(game, floor: 4);
+        game.BoardUnlocked(floor: 4);
+        game.Seconds(PreparedFloors.SettleSeconds);
         foreach (var table in Scene.FindAll<CasinoTable>())
         {
             game.Until(() => table.is_Playing, within: 200);
@@ -24,7 +25,8 @@ public class NightlifeTests
     [Fact]
     public void The_record_takes_over_from_the_deck_music_only_for_a_player_nearby() => Fresh.Run(game =>
     {
-        OpenBought(game, floor: 2);
+        game.BoardUnlocked(floor: 2);
+        game.Seconds(PreparedFloors.SettleSeconds);
         var (booth, player) = (Scene.Require<DiscoMusicDiskController>(), GameManager.instance.player.Node);
         var (record, deck) = (booth.DjAudioSource, booth.audio_Manager.BG_Music);
         game.Until(() => record.IsPlaying && booth.Count > 0);
@@ -43,21 +45,4 @@ public class NightlifeTests
         game.Seconds(2);
         Assert.Equal((0f, 1f), (record.Volume, deck.Volume));
     });
-
-    private static void OpenBought(TestGame game, int floor)
-    {
-        GameContent.Install();
-        Preferences.SetInt(Tutorial_Controller.StateKey, (int)TutorialStep.Finished);
-        Preferences.SetInt(Tutorial_Controller.PoolKey, 1);
-        Preferences.SetInt(Tutorial_Controller.CasinoKey, 1);
-        Enter();
-        Scene.FindAll<UnlockMat>(includeOff: true).ForEach(PreparedFloors.SavePurchase);
-        Enter();
-
-        void Enter()
-        {
-            Scene.Load(FloorFacts.Of(floor).SceneIndex);
-            game.Seconds(PreparedFloors.SettleSeconds);
-        }
-    }
 }

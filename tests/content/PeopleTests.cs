@@ -4,7 +4,7 @@ using Linervale.Playtest;
 
 namespace Linervale.Tests;
 
-public class PeopleTests
+public sealed class PeopleTests
 {
     private const float Frame = 1 / 60f;
 
@@ -12,7 +12,7 @@ public class PeopleTests
     [InlineData(1.8f)]
     [InlineData(3.5f)]
     [InlineData(6f)]
-    public void APlantedFootStaysWhereItIs(float speed) => Fresh.Run(game =>
+    public void A_planted_foot_stays_where_it_is(float speed) => Fresh.Run(game =>
     {
         var guest = AddGuest();
         guest.Animator.Set("Speed", speed);
@@ -52,7 +52,7 @@ public class PeopleTests
     });
 
     [Fact]
-    public void EveryStateHasAMovingPoseAndOnlyYogaAndBowlingRaiseEvents() => Fresh.Run(game =>
+    public void Every_state_has_a_moving_pose_and_only_yoga_and_bowling_raise_events() => Fresh.Run(game =>
     {
         var guest = AddGuest();
         var events = new List<string>();
@@ -76,7 +76,7 @@ public class PeopleTests
     [Theory]
     [InlineData("PlayerCollect")]
     [InlineData("PLayer_collect")]
-    public void AWorkerPlaysAGestureThroughAndGoesBackToWork(string gesture) => Fresh.Run(game =>
+    public void A_worker_plays_a_gesture_through_and_goes_back_to_work(string gesture) => Fresh.Run(game =>
     {
         var worker = Person.Staff(Scene.Add(new Node("Worker")), Uniforms.Waiter).Animator;
         worker.Set("Speed", 0.9f);
@@ -90,7 +90,7 @@ public class PeopleTests
     });
 
     [Fact]
-    public void EveryItemFillsItsBoxAndEveryRequestHasAPicture() => Fresh.Run(_ =>
+    public void Every_item_fills_its_box_and_every_request_has_a_picture() => Fresh.Run(_ =>
     {
         foreach (var kind in Enum.GetValues<Pickable_Objects>())
         {

@@ -99,11 +99,7 @@ public sealed class ScreenTests
 
     private static void Launch(TestGame game, int starLevel)
     {
-        GameContent.Install();
-        Preferences.SetInt("Tutorial_State", (int)TutorialStep.Finished);
-        GameManager.setStar_Level(1, starLevel);
-        Scene.Load(0);
-        game.DismissSheetsUntil(() => Loader.IsDone && Scene.Index > 1);
+        game.Launch(TutorialStep.Finished, starLevel: starLevel);
         game.Seconds(1.5f);
     }
 

@@ -3,7 +3,7 @@ using Linervale.Content;
 
 namespace Linervale.Tests;
 
-public class SoundTests
+public sealed class SoundTests
 {
     private const float Inaudible = 0.001f;
 

@@ -11,7 +11,7 @@ public sealed class FramePacerTests
     [InlineData(1)]
     [InlineData(23)]
     [InlineData(144)]
-    public void TheGameKeepsItsSpeedAtAnyPictureRate(int picturesPerSecond)
+    public void The_game_keeps_its_speed_at_any_picture_rate(int picturesPerSecond)
     {
         var pacer = new FramePacer(_clock);
         var frames = Enumerable.Range(0, 10 * picturesPerSecond).Sum(_ => FramesAfter(pacer, 1.0 / picturesPerSecond));
@@ -19,7 +19,7 @@ public sealed class FramePacerTests
     }
 
     [Fact]
-    public void AJitteringDisplayGetsOneFrameAPictureAndASleepIsNotMadeUpFor()
+    public void A_jittering_display_gets_one_frame_a_picture_and_a_sleep_is_not_made_up_for()
     {
         var pacer = new FramePacer(_clock);
         for (var picture = 0; picture < 100; picture++)

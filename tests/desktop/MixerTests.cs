@@ -5,7 +5,7 @@ namespace Linervale.Tests;
 public sealed class MixerTests
 {
     [Fact]
-    public void ASlowClipHoldsNothingUpAndThenPlaysOnceFromItsStart() => Fresh.Run(_ =>
+    public void A_slow_clip_holds_nothing_up_and_then_plays_once_from_its_start() => Fresh.Run(_ =>
     {
         using var release = new ManualResetEventSlim();
         var clip = new SoundClip("slow", 1, () => release.Wait(Eventually.Patience) ? [0.5f, 0.25f] : []);
@@ -21,7 +21,7 @@ public sealed class MixerTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void StoppingOrPausingFadesALoopWithoutAClick(bool pauses) => Fresh.Run(_ =>
+    public void Stopping_or_pausing_fades_a_loop_without_a_click(bool pauses) => Fresh.Run(_ =>
     {
         var (mixer, source) = (new Mixer(), NewSource());
         mixer.Play(new Voice(source, Steady(0.5f), gain: 1, loops: true));
@@ -40,7 +40,7 @@ public sealed class MixerTests
     });
 
     [Fact]
-    public void ManyLoudVoicesStayWithinFullScale() => Fresh.Run(_ =>
+    public void Many_loud_voices_stay_within_full_scale() => Fresh.Run(_ =>
     {
         var mixer = new Mixer();
         for (var i = 0; i < 100; i++)
@@ -52,7 +52,7 @@ public sealed class MixerTests
     [InlineData(Rolloff.Logarithmic, 0, 0, 0.1f)]
     [InlineData(Rolloff.Linear, 180, 0.4f, 0.4f)]
     [InlineData(Rolloff.Linear, 360, 0.4f, 0)]
-    public void ASoundToTheRightIsHeardAsItsPlacementSays(Rolloff rolloff, float spread, float left, float right) => Fresh.Run(_ =>
+    public void A_sound_to_the_right_is_heard_as_its_placement_says(Rolloff rolloff, float spread, float left, float right) => Fresh.Run(_ =>
     {
         var (mixer, source) = (new Mixer(), NewSource());
         (SoundSource.Listener, source.Node.Position) = (Scene.Add(new Node("Listener")), new(10, 0, 0));
@@ -63,7 +63,7 @@ public sealed class MixerTests
     });
 
     [Fact]
-    public void ADelayedSoundIsSilentFirstAndOneThatDrawsAwaySinks() => Fresh.Run(game =>
+    public void A_delayed_sound_is_silent_first_and_one_that_draws_away_sinks() => Fresh.Run(game =>
     {
         var (mixer, source) = (new Mixer(), NewSource());
         SoundSource.Listener = Scene.Add(new Node("Listener"));

@@ -18,7 +18,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data", "--data")]
     [InlineData("--data --dev", "needs the name of a folder")]
     [InlineData("--dev", "no display")]
-    public void BadInputGetsOneClearLine(string arguments, string expected)
+    public void Bad_input_gets_one_clear_line(string arguments, string expected)
     {
         using var game = Child.Game(null, arguments.Split(' '));
         AssertRefused(game, expected);
@@ -27,7 +27,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("--version", @"^\d+\.\d+\.0$")]
     [InlineData("--help", "--data <DIR>.*--size <WxH>.*--dev")]
-    public void HelpAndVersionNeedNoDisplay(string option, string pattern)
+    public void Help_and_version_need_no_display(string option, string pattern)
     {
         using var game = Child.Game(null, option);
         Assert.Equal(0, game.ExitCode());
@@ -35,7 +35,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void ADisplayWithoutOpenGlIsRefused()
+    public void A_display_without_OpenGL_is_refused()
     {
         using var display = new VirtualDisplay("-extension", "GLX");
         using var game = Child.Game(display, "--data", _data.Path);
@@ -45,7 +45,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("file/below")]
     [InlineData("jammed")]
-    public void AFolderThatCannotBeWrittenIsRefused(string folder)
+    public void A_folder_that_cannot_be_written_is_refused(string folder)
     {
         using var display = new VirtualDisplay();
         File.WriteAllText(_data["file"], "");
@@ -55,7 +55,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsRefusedUntilTheFirstIsGone()
+    public void A_second_copy_is_refused_until_the_first_is_gone()
     {
         using var display = new VirtualDisplay();
         using var first = Start(display);
@@ -70,7 +70,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
-    public void ASignalEndsTheGameInGoodOrder(string signal)
+    public void A_signal_ends_the_game_in_good_order(string signal)
     {
         using var display = new VirtualDisplay();
         using var game = Start(display);
@@ -79,7 +79,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowReachesTheDeckOutlivesMinimisingAndCloses()
+    public void The_window_reaches_the_deck_outlives_minimising_and_closes()
     {
         using var display = new VirtualDisplay();
         using var game = Start(display);

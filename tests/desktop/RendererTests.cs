@@ -6,7 +6,7 @@ namespace Linervale.Tests;
 public sealed class RendererTests
 {
     [Fact]
-    public void TheTestCardComesOutAsPredicted()
+    public void The_test_card_comes_out_as_predicted()
     {
         using var display = new VirtualDisplay();
         using var folder = new TempFolder();

@@ -11,7 +11,7 @@ public sealed class TextTests
     [InlineData("يتوفر إصدار جديد، يرجى تحديث اللعبة لمواصلة الإبحار")]
     [InlineData("กรุณาอัปเดตเกมเพื่อล่องเรือต่อไปกับผู้โดยสารของคุณ")]
     [InlineData("새로운 버전이 있습니다. 게임을 업데이트해 주세요.")]
-    public void EveryScriptHasGlyphsAndIsWrappedIntoItsBox(string text)
+    public void Every_script_has_glyphs_and_is_wrapped_into_its_box(string text)
     {
         var block = new TextBlock(text, new(200, 60), new() { Wrap = true });
         var layout = new TextLayout(block);
@@ -27,7 +27,7 @@ public sealed class TextTests
     [InlineData("<color=red>واحد</color> <color=blue>اثنان</color>", false)]
     [InlineData("نسخة <color=red>1</color>.<color=blue>2</color>", true)]
     [InlineData("say <color=red>واحد</color> <color=blue>اثنان</color>", false)]
-    public void RunsFollowTheirReadingDirection(string text, bool isRedLeftOfBlue)
+    public void Runs_follow_their_reading_direction(string text, bool isRedLeftOfBlue)
     {
         using var picture = TextPainter.Paint(new TextBlock(text, new(300, 40), new()), density: 1);
         Assert.Equal(isRedLeftOfBlue, MiddleOf(SKColors.Red) < MiddleOf(SKColors.Blue));
@@ -39,7 +39,7 @@ public sealed class TextTests
     [InlineData("Ahoy, jiggy\nsailor", TextAlign.Center, 16)]
     [InlineData("A line so long that it has to shrink", TextAlign.Right, 28)]
     [InlineData("إصدار جديد", TextAlign.Left, 9)]
-    public void GlyphCellsHoldEveryPaintedPixelOnce(string text, TextAlign align, int leastCells)
+    public void Glyph_cells_hold_every_painted_pixel_once(string text, TextAlign align, int leastCells)
     {
         var block = new TextBlock(text, new(300, 100), new() { Outline = 3, Align = align });
         var cells = GlyphCells.Of(block);
@@ -59,7 +59,7 @@ public sealed class TextTests
     [InlineData("", 100)]
     [InlineData("\n \n", 100)]
     [InlineData("No room", 0)]
-    public void NothingToShowPaintsNothing(string text, float side)
+    public void Nothing_to_show_paints_nothing(string text, float side)
     {
         using var picture = TextPainter.Paint(new TextBlock(text, new(side), new() { Wrap = true }), density: 1);
         Assert.All(picture.Pixels, pixel => Assert.Equal(0, pixel.Alpha));

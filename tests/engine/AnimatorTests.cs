@@ -1,9 +1,9 @@
 namespace Linervale.Tests;
 
-public class AnimatorTests
+public sealed class AnimatorTests
 {
     [Fact]
-    public void EventsAndStatesRunUndrawnWhilePosesWaitToBeAskedFor() => Fresh.Run(game =>
+    public void Events_and_states_run_undrawn_while_poses_wait_to_be_asked_for() => Fresh.Run(game =>
     {
         var graph = new AnimationGraph(
                 new Clip("Idle") { Loops = true, Events = [new(1, "Breath")] },

@@ -2,10 +2,10 @@ using Linervale.Content;
 
 namespace Linervale.Tests;
 
-public class ContactTests
+public sealed class ContactTests
 {
     [Fact]
-    public void APairHearsOneStayEachPhysicsStepEvenWhenDisabledOrWithSeveralColliders() => Fresh.Run(game =>
+    public void A_pair_hears_one_stay_each_physics_step_even_when_disabled_or_with_several_colliders() => Fresh.Run(game =>
     {
         var mat = Scene.Add(new Node("Mat").Trigger(2, 2).Trigger(3, 3)).Add(new Probe([]) { Enabled = false });
         var walker = Scene.Add(new Node("Walker").Barrier(1, 1)).Add(new Probe([]));
@@ -14,7 +14,7 @@ public class ContactTests
     });
 
     [Fact]
-    public void AListenerThatJoinsANodeLaterHearsWhatAlreadyTouchesIt() => Fresh.Run(game =>
+    public void A_listener_that_joins_a_node_later_hears_what_already_touches_it() => Fresh.Run(game =>
     {
         var mat = Scene.Add(new Node("Mat").Trigger(2, 2));
         Scene.Add(new Node("Walker").Barrier(1, 1));
@@ -29,7 +29,7 @@ public class ContactTests
     [InlineData("goes off")]
     [InlineData("is destroyed")]
     [InlineData("loses its collider")]
-    public void TheSideThatRemainsGetsItsExit(string how) => Fresh.Run(game =>
+    public void The_side_that_remains_gets_its_exit(string how) => Fresh.Run(game =>
     {
         List<string> diary = [];
         Scene.Add(new Node("Mat") { LocalAngles = new(0, 45, 0) }.Trigger(8, 1)).Add(new Probe(diary));
@@ -47,7 +47,7 @@ public class ContactTests
     });
 
     [Fact]
-    public void AMoverSlidesAlongAWallAndReportsTheVelocityItReallyHad() => Fresh.Run(game =>
+    public void A_mover_slides_along_a_wall_and_reports_the_velocity_it_really_had() => Fresh.Run(game =>
     {
         Scene.Add(new Node("Wall").Barrier(40, 0.2f, new(0, 0, 2)).Trigger(40, 40));
         var mover = Scene.Add(new Node("Player")).Add(new CharacterMover());

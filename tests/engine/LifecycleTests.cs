@@ -1,9 +1,9 @@
 namespace Linervale.Tests;
 
-public class LifecycleTests
+public sealed class LifecycleTests
 {
     [Fact]
-    public void ASceneEnablesEverythingBeforeAnythingStartsAndLeavesWhatIsOffAsleep() => Fresh.Run(game =>
+    public void A_scene_enables_everything_before_anything_starts_and_leaves_what_is_off_asleep() => Fresh.Run(game =>
     {
         List<string> diary = [];
         Node hidden = null!;
@@ -28,7 +28,7 @@ public class LifecycleTests
     });
 
     [Fact]
-    public void OnlyKeptNodesOutliveASceneChange() => Fresh.Run(game =>
+    public void Only_kept_nodes_outlive_a_scene_change() => Fresh.Run(game =>
     {
         game.Load(root => root.Child("Kept"));
         var kept = Scene.Keep(Scene.Roots[0].Children[0]);
@@ -41,7 +41,8 @@ public class LifecycleTests
     [InlineData("disable", true, true)]
     [InlineData("off and on", false, true)]
     [InlineData("destroy", false, false)]
-    public void RoutinesEndWithTheNodeAndDelayedCallsOnlyWithItsDestruction(string change, bool routineEnds, bool callFires) => Fresh.Run(game =>
+    public void Routines_end_with_the_node_and_delayed_calls_only_with_its_destruction(
+        string change, bool routineEnds, bool callFires) => Fresh.Run(game =>
     {
         var owner = Scene.Add(new Node("Owner")).Add(new Probe([]));
         List<string> done = [];
@@ -73,7 +74,7 @@ public class LifecycleTests
     });
 
     [Fact]
-    public void AnExceptionEndsOnlyItsOwnCallback() => Fresh.Run(game =>
+    public void An_exception_ends_only_its_own_callback() => Fresh.Run(game =>
     {
         var frames = 0;
         var node = Scene.Add(new Node("Faulty"));
@@ -85,7 +86,7 @@ public class LifecycleTests
     });
 
     [Fact]
-    public void GameTimeStandsStillUntilEveryPauseIsLifted() => Fresh.Run(game =>
+    public void Game_time_stands_still_until_every_pause_is_lifted() => Fresh.Run(game =>
     {
         List<string> diary = [];
         var frames = 0;
@@ -106,7 +107,7 @@ public class LifecycleTests
     [InlineData(false, true, false)]
     [InlineData(true, false, false)]
     [InlineData(true, true, true)]
-    public void LettersAreCommandsOnlyInDevelopmentWithControlHeld(bool development, bool control, bool isCommand) => Fresh.Run(
+    public void Letters_are_commands_only_in_development_with_control_held(bool development, bool control, bool isCommand) => Fresh.Run(
         game =>
         {
             Input.ReportKey(Key.Control, control);

@@ -2,10 +2,10 @@ using Linervale.Content;
 
 namespace Linervale.Tests;
 
-public class NavigationTests
+public sealed class NavigationTests
 {
     [Fact]
-    public void AnAgentGoesAroundAWallThatComesOnAndArrivesExactlyEvenInsideAnObstacle() => Fresh.Run(game =>
+    public void An_agent_goes_around_a_wall_that_comes_on_and_arrives_exactly_even_inside_an_obstacle() => Fresh.Run(game =>
     {
         var deck = Deck();
         var wall = deck.Child("Wall").Obstacle(20, 1).Off();
@@ -22,7 +22,7 @@ public class NavigationTests
     });
 
     [Fact]
-    public void APlatformIsReachedByItsStairsNotOverItsEdge() => Fresh.Run(game =>
+    public void A_platform_is_reached_by_its_stairs_not_over_its_edge() => Fresh.Run(game =>
     {
         var deck = Deck();
         deck.Add(new NavSurface { Layer = 1, Center = new(0, 3, 10), Size = new(4, 1, 4) });
@@ -36,7 +36,7 @@ public class NavigationTests
     });
 
     [Fact]
-    public void ACrowdCrossingThroughOneDoorAllArrives() => Fresh.Run(game =>
+    public void A_crowd_crossing_through_one_door_all_arrives() => Fresh.Run(game =>
     {
         Deck().Obstacle(15, 1, new(-8.5f, 0, 0)).Obstacle(15, 1, new(8.5f, 0, 0));
         var crowd = Enumerable.Range(0, 20).Select(i => Walker(new(i - 10, 0, i % 2 == 0 ? 6 : -6), new(0, 0, i % 2 == 0 ? -6 : 6))).ToList();

@@ -1,6 +1,6 @@
 namespace Linervale.Tests;
 
-public class PreferenceTests
+public sealed class PreferenceTests
 {
     [Theory]
     [InlineData("")]
@@ -8,7 +8,7 @@ public class PreferenceTests
     [InlineData("""{"ints": {"Coins": "many"}, "floats": {}, "texts": {}}""")]
     [InlineData("""{"ints": {"Coins": 1e30}, "floats": {}, "texts": {}}""")]
     [InlineData("[1, 2]")]
-    public void AnUnreadableFileIsSetAsideAndTheLastGoodCopyIsUsed(string garbled)
+    public void An_unreadable_file_is_set_aside_and_the_last_good_copy_is_used(string garbled)
     {
         using var folder = new TempFolder();
         Fresh.Run(_ => Preferences.SetInt("Coins", 5), folder.Path);
@@ -28,15 +28,15 @@ public class PreferenceTests
     }
 
     [Fact]
-    public void AChangeReachesTheDiskWithinASecondOfFrames() => Fresh.Run(game =>
+    public void A_change_reaches_the_disk_within_a_second_of_frames() => Fresh.Run(game =>
     {
         Preferences.SetText("Name", "선장");
         game.Seconds(1);
-        Assert.True(SpinWait.SpinUntil(() => Storage.Exists("preferences.json"), TimeSpan.FromSeconds(30)));
+        Eventually.Holds(() => Storage.Exists("preferences.json"));
     });
 
     [Fact]
-    public void AFailedSaveIsLoggedOnceAndMadeUpForLater() => Fresh.Run(game =>
+    public void A_failed_save_is_logged_once_and_made_up_for_later() => Fresh.Run(game =>
     {
         var blocker = Directory.CreateDirectory(Storage.PathOf("preferences.json.tmp"));
         game.ExpectError("could not be saved");
@@ -54,5 +54,6 @@ public class PreferenceTests
     [InlineData("../outside")]
     [InlineData("/etc/passwd")]
     [InlineData("inner/../..")]
-    public void ANameCannotLeadOutOfTheDataFolder(string name) => Fresh.Run(_ => Assert.Throws<ArgumentException>(() => Storage.PathOf(name)));
+    public void A_name_cannot_lead_out_of_the_data_folder(string name) =>
+        Fresh.Run(_ => Assert.Throws<ArgumentException>(() => Storage.PathOf(name)));
 }

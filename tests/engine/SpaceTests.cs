@@ -2,10 +2,10 @@ using CsCheck;
 
 namespace Linervale.Tests;
 
-public class SpaceTests
+public sealed class SpaceTests
 {
     [Fact]
-    public void EulerAnglesTurnAboutZThenXThenYInALeftHandedWorld()
+    public void Euler_angles_turn_about_Z_then_X_then_Y_in_a_left_handed_world()
     {
         Near(Vector3.UnitX, Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(90)));
         Near(-Vector3.UnitY, Vector3.Transform(Vector3.UnitZ, Rotations.Euler(90, 0, 0)));
@@ -13,7 +13,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void AnglesAndLookRotationsRoundTrip() =>
+    public void Angles_and_look_rotations_round_trip() =>
         Gen.Select(Gen.Float[-89, 89], Gen.Float[0, 360], Gen.Float[0, 360], (x, y, z) => Rotations.Euler(x, y, z)).Sample(rotation =>
         {
             var (forward, up) = (Vector3.Transform(Vector3.UnitZ, rotation), Vector3.Transform(Vector3.UnitY, rotation));
@@ -22,7 +22,7 @@ public class SpaceTests
         });
 
     [Fact]
-    public void ReparentingKeepsTheWorldPlacementAndAScaleOfZeroYieldsNoNaN()
+    public void Reparenting_keeps_the_world_placement_and_a_scale_of_zero_yields_no_NaN()
     {
         var parent = new Node("Parent") { LocalPosition = new(1, 2, 3), LocalAngles = new(0, 90, 0), LocalScale = new(20) };
         var child = new Node("Child") { LocalPosition = new(5, 0, 0) };
@@ -40,7 +40,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void ARayThroughAPointsPixelMeetsThePoint()
+    public void A_ray_through_a_points_pixel_meets_the_point()
     {
         var eye = new Node("Eye") { LocalPosition = new(0, 18, -15) };
         var camera = eye.Add(new Camera());
@@ -53,7 +53,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void ABezierPathPassesItsAnchorsAndWrapsBackwards()
+    public void A_Bezier_path_passes_its_anchors_and_wraps_backwards()
     {
         var path = new Node("Slide") { LocalPosition = Vector3.UnitY }.Add(new BezierPath(Vector3.Zero, new(0, 0, 5), new(0, 0, 10)));
         Assert.Equal(10, path.Length, 0.01f);

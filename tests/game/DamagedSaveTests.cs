@@ -40,7 +40,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     [InlineData("session_data.json", "cut off", null)]
     [InlineData("device_info.json", "wrong types", "Failed to load device info")]
     [InlineData("device_installation_info.json", "random bytes", "Failed to load device installation")]
-    public void OneGarbledFileIsKeptAndCostsNoProgress(string file, string damage, string? complaint)
+    public void One_garbled_file_is_kept_and_costs_no_progress(string file, string damage, string? complaint)
     {
         var name = _files.Single(stored => stored == file || stored == file.EncodeToBase64());
         var garbled = Garble(name, damage);
@@ -65,7 +65,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     [InlineData("cut off", false)]
     [InlineData("wrong types", false)]
     [InlineData("random bytes", true)]
-    public void GarbledFilesAreKeptAndTheGameStartsOnWhatIsLeft(string damage, bool hitsLastGoodCopy)
+    public void Garbled_files_are_kept_and_the_game_starts_on_what_is_left(string damage, bool hitsLastGoodCopy)
     {
         var garbled = _files.Where(name => hitsLastGoodCopy || name != LastGoodCopy).ToDictionary(name => name, name => Garble(name, damage));
         foreach (var (name, bytes) in garbled)
@@ -91,7 +91,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     [InlineData(-7, "0001-01-01T00:00:00+00:00")]
     [InlineData(999, "9999-12-31T23:59:59+00:00")]
     [InlineData(int.MaxValue, "")]
-    public void AbsurdValuesEverywhereLeaveAGameThatPlays(int number, string text)
+    public void Absurd_values_everywhere_leave_a_game_that_plays(int number, string text)
     {
         foreach (var name in _files.Where(name => name.EndsWith(".json", StringComparison.Ordinal)))
             File.WriteAllText(_data[name], WithValues(File.ReadAllText(_data[name]), number, text));
@@ -119,7 +119,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     }
 
     [Fact]
-    public void AFullDiskHarmsNoFileAndProgressIsSavedOnceThereIsRoom()
+    public void A_full_disk_harms_no_file_and_progress_is_saved_once_there_is_room()
     {
         foreach (var name in _files)
             File.CreateSymbolicLink(_data[$"{name}.tmp"], "/dev/full");
@@ -142,7 +142,7 @@ public sealed class DamagedSaveTests : IClassFixture<DamagedSaveTests.PlayedSave
     }
 
     [Fact]
-    public void AClockSetBackPaysNothingAndOneSetForwardNoMoreThanTheLimit() => Fresh.Run(
+    public void A_clock_set_back_pays_nothing_and_one_set_forward_no_more_than_the_limit() => Fresh.Run(
         game =>
         {
             var now = game.Clock.GetUtcNow();

@@ -1,12 +1,12 @@
 using System.Runtime.CompilerServices;
 using Velmora.Core.Audio;
 
-namespace Linervale.Tests.Kit;
+namespace Linervale.Tests;
 
-public class AudioManagerTests
+public sealed class AudioManagerTests
 {
     [Fact]
-    public void ChannelsTakeTurnsUntilAllAreBusyAndOwnersStopTheirOwn() => Fresh.Run(game =>
+    public void Channels_take_turns_until_all_are_busy_and_owners_stop_their_own() => Fresh.Run(game =>
     {
         AudioManager.Init(sfxCount: 3);
         var (path, owner) = (Register("beep"), new object());
@@ -25,7 +25,7 @@ public class AudioManagerTests
     });
 
     [Fact]
-    public void ASlowedSoundCanBeStoppedUntilItsRealEnd() => Fresh.Run(game =>
+    public void A_slowed_sound_can_be_stopped_until_its_real_end() => Fresh.Run(game =>
     {
         var info = AudioManager.PlaySFX(Register("horn"), pitch: 0.5f);
         game.Seconds(1.5f);
@@ -35,7 +35,7 @@ public class AudioManagerTests
     });
 
     [Fact]
-    public void AnOwnerWhoseSoundsHaveEndedIsLetGo() => Fresh.Run(game =>
+    public void An_owner_whose_sounds_have_ended_is_let_go() => Fresh.Run(game =>
     {
         var owner = PlayForANewOwner(Register("beep"));
         game.Seconds(2);
@@ -45,7 +45,7 @@ public class AudioManagerTests
     });
 
     [Fact]
-    public void AFullCacheForgetsTheSilentClipsThatWerePlayedLeast() => Fresh.Run(game =>
+    public void A_full_cache_forgets_the_silent_clips_that_were_played_least() => Fresh.Run(game =>
     {
         AudioManager.Init(sfxCount: 32, autoClearCondition: 4, autoClearTargetCount: 2);
         var paths = Enumerable.Range(0, 16).Select(i => Register($"clip{i}")).ToList();
@@ -67,7 +67,7 @@ public class AudioManagerTests
     [Theory]
     [InlineData(true, "ababa")]
     [InlineData(false, "ab---")]
-    public void AListPlaysItsTunesInTurnUntilEverythingIsStopped(bool loop, string expected) => Fresh.Run(game =>
+    public void A_list_plays_its_tunes_in_turn_until_everything_is_stopped(bool loop, string expected) => Fresh.Run(game =>
     {
         Assert.False(AudioManager.PlayBGMList(["missing"], loop: loop).IsPlaying);
         var music = AudioManager.PlayBGMList([Register("a"), "", "missing", Register("b")], loop: loop).Source!;
@@ -82,7 +82,7 @@ public class AudioManagerTests
     });
 
     [Fact]
-    public void APlacedEffectFadesAsTheListenersTargetWalksAway() => Fresh.Run(game =>
+    public void A_placed_effect_fades_as_the_listeners_target_walks_away() => Fresh.Run(game =>
     {
         var walker = Scene.Add(new Node("Walker") { LocalPosition = new(5, 0, 0) });
         AudioManager.SetListener_AutoPositioning(walker);
@@ -94,7 +94,7 @@ public class AudioManagerTests
     });
 
     [Fact]
-    public void AMuteSwitchActsAtOnceAndOutlastsARestart()
+    public void A_mute_switch_acts_at_once_and_outlasts_a_restart()
     {
         using var folder = new TempFolder();
         Fresh.Run(_ =>

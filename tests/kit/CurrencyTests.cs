@@ -118,7 +118,7 @@ public sealed class CurrencyTests
 
     private static CurrencyEffector AddEffector()
     {
-        var screen = Scene.Add(new("Root")).AddScreen("Screen", 0);
+        var screen = Blank.Screen();
         return screen.AddBox("Burst", Pin.Left(300, 300)).Add(new CurrencyEffector
         {
             _particleOrigin = new(() => AsCoin(new("Coin"))),

@@ -1,16 +1,16 @@
 using Linervale.Content;
 using Velmora.UIv2;
 
-namespace Linervale.Tests.Kit;
+namespace Linervale.Tests;
 
-public class SnapScrollTests
+public sealed class SnapScrollTests
 {
     [Theory]
     [InlineData(-10, 30, 1)]
     [InlineData(-5, 30, 0)]
     [InlineData(-20, 0, 2)]
     [InlineData(-200, 0, 4)]
-    public void ADragEndsWithAnItemInTheMiddle(float pixelsAFrame, int restFrames, int expected) => Fresh.Run(game =>
+    public void A_drag_ends_with_an_item_in_the_middle(float pixelsAFrame, int restFrames, int expected) => Fresh.Run(game =>
     {
         var (view, heard) = NewView(game);
         Drag(game, pixelsAFrame, restFrames);
@@ -20,7 +20,7 @@ public class SnapScrollTests
     });
 
     [Fact]
-    public void ATapThatStopsAGlideStillLeavesAnItemInTheMiddle() => Fresh.Run(game =>
+    public void A_tap_that_stops_a_glide_still_leaves_an_item_in_the_middle() => Fresh.Run(game =>
     {
         var (view, _) = NewView(game);
         Drag(game, -20, restFrames: 0);
@@ -30,7 +30,7 @@ public class SnapScrollTests
     });
 
     [Fact]
-    public void ALockedViewMovesOnlyWhenTold() => Fresh.Run(game =>
+    public void A_locked_view_moves_only_when_told() => Fresh.Run(game =>
     {
         var (view, heard) = NewView(game);
         view.DragLock = true;

@@ -11,7 +11,7 @@ public sealed class ViewPieceTests
     [Fact]
     public void A_fast_button_fires_on_the_press_and_not_twice_in_half_a_second() => Fresh.Run(game =>
     {
-        var (button, clicks) = (NewScreen().AddBox("Fast", Pin.Square(100)).Add(new FastButton()), 0);
+        var (button, clicks) = (TouchScreen().AddBox("Fast", Pin.Square(100)).Add(new FastButton()), 0);
         button.Clicked += () => clicks++;
         foreach (var (pause, expected) in new[] { (0.1f, 0), (0.6f, 1), (0.3f, 1), (0.3f, 2) })
         {
@@ -29,7 +29,7 @@ public sealed class ViewPieceTests
     public void A_dialog_opens_during_a_pause_and_its_buttons_bounce_back_to_their_size() => Fresh.Run(game =>
     {
         Application.Pause(game);
-        var card = NewScreen().AddDialog("Title", 400, 300);
+        var card = TouchScreen().AddDialog("Title", 400, 300);
         var button = card.AddButton("OK", Palette.Money, Pin.Center(200, 60));
         Assert.NotNull(UiEvents.TargetAt(Vector2.One));
         Assert.True(card.LocalScale.X < 1);
@@ -58,7 +58,7 @@ public sealed class ViewPieceTests
         var opened = new List<string>();
         FrameLoop.Stop();
         FrameLoop.Start(Application.Host with { OpenAddress = address => opened.Add($"{address}") });
-        var button = NewScreen().AddButton("Help", Palette.Money, Pin.Center(200, 60));
+        var button = TouchScreen().AddButton("Help", Palette.Money, Pin.Center(200, 60));
         var link = button.Node.Add(new SimpleOpenURLBtn { _url = url, _button = isOwnButton ? button : new() });
         button.Clicked += () => link.OnClickButton_OpenUrlEvent(button);
         game.Tap(Screen.Size / 2);
@@ -104,7 +104,7 @@ public sealed class ViewPieceTests
     [InlineData(false, "a b b b")]
     public void Sprites_play_in_order(bool loops, string expected) => Fresh.Run(game =>
     {
-        var picture = NewScreen().AddPicture(null, Pin.Square(1));
+        var picture = TouchScreen().AddPicture(null, Pin.Square(1));
         List<Sprite> frames = [new(new Texture(8, 4)) { Name = "a" }, new(new Texture(8, 4)) { Name = "b" }];
         picture.Node.Add(new SpriteAnimator { m_Sprites = frames, m_Image = picture, m_Interval = 0.5f, m_SetNativeSize = true }).Play(loops);
         foreach (var name in expected.Split(' '))
@@ -117,7 +117,7 @@ public sealed class ViewPieceTests
     [Fact]
     public void Sizes_masks_and_lookups() => Fresh.Run(game =>
     {
-        var screen = NewScreen();
+        var screen = TouchScreen();
         var picture = screen.AddPicture(new(new Texture(200, 100)), Pin.Fill());
         picture.SetNativeSizeAtLeast(new(300, 300));
         Assert.Equal(new(600, 300), picture.Rect.Size);
@@ -145,5 +145,5 @@ public sealed class ViewPieceTests
         Assert.Equal(227, new Color32(200, 255, 210).GetLightness());
     }
 
-    private static Node NewScreen() => Scene.Add(new("Root")).Add(new UiEvents()).Node.AddScreen("Screen", ScreenOrder.System);
+    private static Node TouchScreen() => Scene.Add(new("Root")).Add(new UiEvents()).Node.AddScreen("Screen", ScreenOrder.System);
 }

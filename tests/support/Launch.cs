@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Linervale.Content;
 using Velmora.BuildTools;
 using Velmora.Core;
@@ -49,14 +50,11 @@ public static class Launch
         [.. service.ReadJournal().Select(line => line.Split("\"call\":")[1][..^1].Replace("\"", ""))];
 
     /// <summary>Waits in real time for another thread, running frames that leave the fake clock where it is.</summary>
-    public static void Await(Func<bool> condition)
-    {
-        var giveUpAt = DateTime.UtcNow.AddSeconds(60);
-        while (!condition())
+    public static void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Eventually.Holds(
+        () =>
         {
-            Assert.True(DateTime.UtcNow < giveUpAt, "The background work never finished.");
             FrameLoop.Step();
-            Thread.Sleep(2);
-        }
-    }
+            return condition();
+        },
+        what);
 }

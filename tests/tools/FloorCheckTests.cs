@@ -2,9 +2,9 @@ using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
 
-namespace Linervale.Tests.Tools;
+namespace Linervale.Tests;
 
-public class FloorCheckTests
+public sealed class FloorCheckTests
 {
     public enum Fault
     {

@@ -2,9 +2,9 @@ using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
 
-namespace Linervale.Tests.Tools;
+namespace Linervale.Tests;
 
-public class IdleWatchTests
+public sealed class IdleWatchTests
 {
     [Fact]
     public void The_watch_tells_of_lamed_staff_and_of_litter() => Fresh.Run(game =>

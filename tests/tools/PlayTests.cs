@@ -1,8 +1,8 @@
 using Linervale.Playtest;
 
-namespace Linervale.Tests.Tools;
+namespace Linervale.Tests;
 
-public class PlayTests
+public sealed class PlayTests
 {
     [Theory]
     [InlineData(1, 45, 45, null)]

@@ -11,7 +11,7 @@ public sealed class DrawListTests
     public void A_pinned_box_keeps_its_corner_and_scales_with_the_shorter_side(int width, int height, float scale) => Fresh.Run(game =>
     {
         Screen.Resize(width, height);
-        var corner = NewScreen().AddBox("Corner", Pin.TopRight(200, 100).At(-10, -20));
+        var corner = Blank.Screen().AddBox("Corner", Pin.TopRight(200, 100).At(-10, -20));
 
         var seen = corner.AddBox("Inner", Pin.Fill(left: 100, bottom: 0, right: 0, top: 40)).Require<Box>().ScreenRect;
 
@@ -26,7 +26,7 @@ public sealed class DrawListTests
     [InlineData("Radial", 0.5f, 100, 0, 100, 200)]
     public void A_fill_uncovers_its_share_of_a_picture(string mode, float fill, float x, float y, float width, float height) => Fresh.Run(game =>
     {
-        var picture = NewScreen().AddPicture(Panels.Disc, Pin.BottomLeft(200, 200));
+        var picture = Blank.Screen().AddPicture(Panels.Disc, Pin.BottomLeft(200, 200));
         (picture.FillMode, picture.Fill) = (Enum.Parse<FillMode>(mode), fill);
 
         var drawn = Draw().Vertices;
@@ -38,12 +38,12 @@ public sealed class DrawListTests
     [Fact]
     public void Masks_cut_groups_fade_and_higher_orders_come_last() => Fresh.Run(game =>
     {
-        var window = NewScreen(ScreenOrder.Popup).AddBox("Window", Pin.BottomLeft(100, 100));
+        var window = Blank.Screen(ScreenOrder.Popup).AddBox("Window", Pin.BottomLeft(100, 100));
         window.Add(new Mask { Padding = new(10, 0, 0, 30) });
         window.Add(new CanvasGroup { Alpha = 0.5f });
         window.AddPicture(Icons.Star, Pin.Square(400), Color.White.WithAlpha(0.5f)).Node.LocalAngles = new(0, 0, 30);
         window.AddPicture(Icons.Key, Pin.Square(50).At(300, 0));
-        NewScreen(ScreenOrder.Hud).AddLabel("Behind", Lettering.Plain(20), Pin.Square(100));
+        Blank.Screen(ScreenOrder.Hud).AddLabel("Behind", Lettering.Plain(20), Pin.Square(100));
 
         var list = Draw();
 
@@ -56,7 +56,7 @@ public sealed class DrawListTests
     [Fact]
     public void Drawing_an_unchanged_screen_allocates_nothing() => Fresh.Run(game =>
     {
-        NewScreen().AddDialog("Title", 400, 300).AddButton("OK", Palette.Money, Pin.Center(200, 60), icon: Icons.Video);
+        Blank.Screen().AddDialog("Title", 400, 300).AddButton("OK", Palette.Money, Pin.Center(200, 60), icon: Icons.Video);
         var list = Draw();
         list.FillFromScreen();
 
@@ -74,8 +74,6 @@ public sealed class DrawListTests
         Color red = new(1, 0, 0), blue = new(0, 0, 1);
         Assert.Equal([new("a", Color.White), new("b", red), new("c", blue), new("d", red), new("<b>e", Color.White)], spans);
     }
-
-    private static Node NewScreen(int order = 0) => Scene.Add(new Node("Root")).AddScreen("Screen", order);
 
     private static DrawList Draw()
     {

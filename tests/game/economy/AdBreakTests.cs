@@ -6,9 +6,9 @@ using Velmora.Quayrun.IAP_v2;
 using Velmora.Sdk;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class AdBreakTests
+public sealed class AdBreakTests
 {
     private static bool IsAnnounced => GameManager.instance.Interstitial_PopUp_Screen!.IsOn;
 
@@ -17,8 +17,8 @@ public class AdBreakTests
     [Fact]
     public void Interstitials_wait_for_the_third_cabin_and_only_the_first_few_are_announced() => Fresh.Run(game =>
     {
-        game.Board(hasThirdRoom: false);
-        Ads.AdRig.SetRemote(RemoteConfig.IS_AdBreak_Count, "1");
+        game.BoardWithAds(hasThirdRoom: false);
+        AdRig.SetRemote(RemoteConfig.IS_AdBreak_Count, "1");
         game.Seconds(200);
         Assert.False(IsAnnounced || OffersNoAds || Application.IsPaused);
         Assert.True(AdsHelper.Banner.IsVisibled);
@@ -40,7 +40,7 @@ public class AdBreakTests
     public void Without_a_count_no_interstitial_is_announced(string? count) => Fresh.Run(game =>
     {
         BoardWithAdDue(game);
-        Ads.AdRig.SetRemote(RemoteConfig.IS_AdBreak_Count, count);
+        AdRig.SetRemote(RemoteConfig.IS_AdBreak_Count, count);
         game.Watch();
         Assert.Equal(0, GameManager.IS_PopUP_Count);
     });
@@ -52,7 +52,7 @@ public class AdBreakTests
     {
         OpenPopup(game);
         foreach (var key in Velmora.Statics.DataBase.GetKeys<RemoteConfig>())
-            Ads.AdRig.SetRemote(key, rubbish);
+            AdRig.SetRemote(key, rubbish);
         (GameManager.initial_load_complete, GameManager.IS_Timer) = (1, 90);
         game.DismissSheetsUntil(() => GameManager.IS_Timer < 1, within: 10);
         game.Press("BUY");
@@ -132,7 +132,7 @@ public class AdBreakTests
 
     private static void BoardWithAdDue(TestGame game)
     {
-        game.Board();
+        game.BoardWithAds();
         GameManager.initial_load_complete = 1;
         GameManager.IS_Timer = 89;
     }
@@ -140,7 +140,7 @@ public class AdBreakTests
     private static void OpenPopup(TestGame game)
     {
         GameManager.isFirstISShown = 1;
-        game.Board();
+        game.BoardWithAds();
         game.Until(() => AdsHelper.Banner.IsVisibled);
         game.Press("No ads");
     }

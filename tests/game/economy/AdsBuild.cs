@@ -1,14 +1,13 @@
 using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
-using Velmora.Sdk;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
 /// <summary>The first floor with every service running, the tutorial over, and the steps that a player takes with its popups.</summary>
 internal static class AdsBuild
 {
-    public static void Board(this TestGame game, bool hasThirdRoom = true)
+    public static void BoardWithAds(this TestGame game, bool hasThirdRoom = true)
     {
         GameContent.Install();
         game.StartApp();
@@ -28,16 +27,14 @@ internal static class AdsBuild
     /// <summary>Waits for an ad and closes it, at its end or at once.</summary>
     public static void Watch(this TestGame game, bool toTheEnd = true, float within = 10)
     {
-        game.Until(() => Sheet.Current is AdSheet, within);
-        var ad = (AdSheet)Sheet.Current!;
-        game.Seconds(toTheEnd ? 6 : 1);
-        game.Tap(ad.Dismiss.ScreenRect.Center);
+        game.AwaitAd(within);
+        game.Watch(seconds: toTheEnd ? 6 : 1);
         game.Seconds(1);
     }
 
     public static void StandAt(this TestGame game, Vector3 place)
     {
-        GameManager.instance.player.Node.Position = place;
+        Aboard.StandAt(place);
         game.Seconds(1);
     }
 

@@ -1,6 +1,6 @@
 using Linervale.Game;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
 /// <summary>A cabin and its housekeeper, with no guests and nothing to clean.</summary>
 internal static class Cabins

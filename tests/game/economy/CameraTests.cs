@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Economy.BareDeck;
+using static Linervale.Tests.BareDeck;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     [Fact]
     public void Overlapping_pans_make_every_reveal_and_free_the_player_whatever_becomes_of_their_callers() => Fresh.Run(game =>

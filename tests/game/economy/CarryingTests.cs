@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Economy.BareDeck;
+using static Linervale.Tests.BareDeck;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class CarryingTests
+public sealed class CarryingTests
 {
     [Fact]
     public void Items_rest_on_each_other_even_when_one_is_taken_and_another_grows_in_flight() => Fresh.Run(game =>

@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Economy.BareDeck;
+using static Linervale.Tests.BareDeck;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class HudTests
+public sealed class HudTests
 {
     [Fact]
     public void The_counter_runs_up_to_the_coins_within_a_second() => Fresh.Run(game =>

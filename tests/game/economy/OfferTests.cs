@@ -3,16 +3,16 @@ using Linervale.Playtest;
 using Velmora.Quayrun.Ads;
 using Velmora.Sdk;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class OfferTests
+public sealed class OfferTests
 {
     [Theory]
     [InlineData(99, 100)]
     [InlineData(2150, 2100)]
     public void A_money_bag_pays_once_and_only_for_a_whole_video(int largestPurchase, int reward) => Fresh.Run(game =>
     {
-        game.Board();
+        game.BoardWithAds();
         GameManager.setLastMaximumPurchase(1, largestPurchase);
         var bag = game.StandOn<moneyBagController>();
         var popup = GameManager.instance.MoneyBagUi!.Require<PowerUpController>();
@@ -36,7 +36,7 @@ public class OfferTests
     [Fact]
     public void An_offer_accepted_while_another_waits_for_its_video_does_not_take_that_video_away() => Fresh.Run(game =>
     {
-        game.Board();
+        game.BoardWithAds();
         game.StandOn<moneyBagController>();
         var coins = GameManager.getCoins(1);
         Sdks.Mediation.Behave(Conduct.Slow(8));
@@ -57,7 +57,7 @@ public class OfferTests
     [Fact]
     public void A_declined_offer_asks_again_at_the_next_stop_and_goes_only_when_stale_and_unseen() => Fresh.Run(game =>
     {
-        game.Board();
+        game.BoardWithAds();
         var bag = game.StandOn<moneyBagController>();
         var (popup, place) = (GameManager.instance.MoneyBagUi!, bag.Node.Position);
         game.Press("No thanks");
@@ -75,7 +75,7 @@ public class OfferTests
     [Fact]
     public void An_earned_ride_goes_on_across_floors_and_no_board_is_offered_until_it_ends() => Fresh.Run(game =>
     {
-        game.Board();
+        game.BoardWithAds();
         GameManager.NoAdsPurchased = 1;
         game.StandOn<HoverBoardUnlocker>();
         game.Press("RIDE");
@@ -94,7 +94,7 @@ public class OfferTests
     [Fact]
     public void A_ride_runs_out_on_the_other_ship_too_so_that_boards_are_offered_again() => Fresh.Run(game =>
     {
-        game.Board(hasThirdRoom: false);
+        game.BoardWithAds(hasThirdRoom: false);
         GameManager.startHoverBoard();
         Scene.Load(FloorFacts.All[^1].SceneIndex);
         game.Seconds(181);
@@ -106,7 +106,7 @@ public class OfferTests
     [InlineData(false)]
     public void A_vip_gets_a_cabin_for_a_video_and_loses_no_patience_while_the_invitation_is_open(bool invites) => Fresh.Run(game =>
     {
-        game.Board(hasThirdRoom: false);
+        game.BoardWithAds(hasThirdRoom: false);
         var deck = Scene.Require<RoomsArea>();
         deck.instatiate_VIP();
         game.Until(() => deck.vIP_Timer_ui.IsOn);
@@ -131,7 +131,7 @@ public class OfferTests
     [InlineData(false, 100, 20)]
     public void Videos_double_and_upgrade_the_offline_income(bool toTheEnd, int collected, int rate) => Fresh.Run(game =>
     {
-        game.Board(hasThirdRoom: false);
+        game.BoardWithAds(hasThirdRoom: false);
         GameManager.setCurrentOfflineIncomeRate(1, 20);
         GameManager.instance.Open_Ship_Map();
         game.Seconds(4);
@@ -156,7 +156,7 @@ public class OfferTests
     [InlineData(false)]
     public void A_video_that_never_comes_pays_nothing_and_can_be_declined(bool isSilent) => Fresh.Run(game =>
     {
-        game.Board();
+        game.BoardWithAds();
         game.StandOn<moneyBagController>();
         var coins = GameManager.getCoins(1);
         Sdks.Mediation.Behave(isSilent ? Conduct.Silent : Conduct.Failing);

@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Economy.BareDeck;
+using static Linervale.Tests.BareDeck;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class PropTests
+public sealed class PropTests
 {
     [Fact]
     public void A_slide_runs_its_path_backwards_facing_the_way_it_goes_and_stops_a_unit_short() => Fresh.Run(game =>

@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Economy.BareDeck;
+using static Linervale.Tests.BareDeck;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class PurchaseMatTests
+public sealed class PurchaseMatTests
 {
     [Fact]
     public void Coins_price_purchase_and_star_agree_between_any_two_frames() => Fresh.Run(game =>

@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Economy.BareDeck;
+using static Linervale.Tests.BareDeck;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
-public class SavedValueTests
+public sealed class SavedValueTests
 {
     [Fact]
     public void Absurd_saved_values_read_back_as_playable_ones() => Fresh.Run(game =>

@@ -1,10 +1,9 @@
 using Linervale.Game;
-using Linervale.Tests.Tutorial;
-using static Linervale.Tests.Passengers.Aboard;
+using static Linervale.Tests.Aboard;
 
-namespace Linervale.Tests.Passengers;
+namespace Linervale.Tests;
 
-public class BatherTests
+public sealed class BatherTests
 {
     private const int SunDeck = 2;
 

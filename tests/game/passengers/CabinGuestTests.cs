@@ -1,9 +1,9 @@
 using Linervale.Game;
-using static Linervale.Tests.Passengers.Aboard;
+using static Linervale.Tests.Aboard;
 
-namespace Linervale.Tests.Passengers;
+namespace Linervale.Tests;
 
-public class CabinGuestTests
+public sealed class CabinGuestTests
 {
     private static RoomsArea Deck => Scene.Require<RoomsArea>();
 

@@ -1,10 +1,9 @@
 using Linervale.Game;
-using Linervale.Tests.Tutorial;
-using static Linervale.Tests.Passengers.Aboard;
+using static Linervale.Tests.Aboard;
 
-namespace Linervale.Tests.Passengers;
+namespace Linervale.Tests;
 
-public class SeatTests
+public sealed class SeatTests
 {
     // A row of seats is written one letter a seat: Locked, Empty, Occupied, Dirty.
     private const string Letters = "LEOD";

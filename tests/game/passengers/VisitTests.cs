@@ -1,10 +1,10 @@
 using Linervale.Game;
 using static Linervale.Game.Pickable_Objects;
-using static Linervale.Tests.Passengers.Aboard;
+using static Linervale.Tests.Aboard;
 
-namespace Linervale.Tests.Passengers;
+namespace Linervale.Tests;
 
-public class VisitTests
+public sealed class VisitTests
 {
     private const float Patience = 200;
 

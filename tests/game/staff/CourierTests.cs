@@ -4,7 +4,7 @@ using static Linervale.Game.Pickable_Objects;
 
 namespace Linervale.Tests;
 
-public class CourierTests
+public sealed class CourierTests
 {
     private static readonly Vector3 Table = new(6, 0, 14);
 

@@ -1,9 +1,8 @@
 using Linervale.Game;
-using Linervale.Tests.Tutorial;
 
 namespace Linervale.Tests;
 
-public class HousekeeperTests
+public sealed class HousekeeperTests
 {
     [Fact]
     public void A_cabins_three_chores_come_together_once_its_toilet_is_dirty_and_are_all_done() => Fresh.Run(game =>

@@ -4,7 +4,7 @@ using static Linervale.Game.Pickable_Objects;
 
 namespace Linervale.Tests;
 
-public class CasinoTests
+public sealed class CasinoTests
 {
     [Fact]
     public void A_slot_machine_uses_a_chip_a_play_even_after_a_refill_in_mid_game() => Fresh.Run(game =>

@@ -1,10 +1,9 @@
 using Linervale.Content;
 using Linervale.Game;
-using Linervale.Tests.Tutorial;
 
 namespace Linervale.Tests;
 
-public class DoorTests
+public sealed class DoorTests
 {
     [Theory]
     [InlineData(false, false, Tags.Player, true)]

@@ -4,7 +4,7 @@ using static Linervale.Game.Pickable_Objects;
 
 namespace Linervale.Tests;
 
-public class RackTests
+public sealed class RackTests
 {
     [Fact]
     public void A_towel_bundle_stocks_three_slots_and_a_full_rack_leaves_the_rest_on_the_stack() => Fresh.Run(game =>

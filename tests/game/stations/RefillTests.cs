@@ -1,11 +1,10 @@
 using Linervale.Content;
 using Linervale.Game;
-using Linervale.Tests.Tutorial;
 using static Linervale.Game.Pickable_Objects;
 
 namespace Linervale.Tests;
 
-public class RefillTests
+public sealed class RefillTests
 {
     [Fact]
     public void An_empty_machine_asks_once_and_takes_one_bundle_a_visit() => Fresh.Run(game =>

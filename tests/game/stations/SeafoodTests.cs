@@ -4,7 +4,7 @@ using static Linervale.Game.Pickable_Objects;
 
 namespace Linervale.Tests;
 
-public class SeafoodTests
+public sealed class SeafoodTests
 {
     [Fact]
     public void The_claw_rests_over_a_full_counter_and_makes_up_what_is_taken() => Fresh.Run(game =>

@@ -4,7 +4,7 @@ using static Linervale.Game.Pickable_Objects;
 
 namespace Linervale.Tests;
 
-public class SupplierTests
+public sealed class SupplierTests
 {
     [Fact]
     public void The_ring_must_fill_in_one_visit_before_a_store_fills_the_stack() => Fresh.Run(game =>

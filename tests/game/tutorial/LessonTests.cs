@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 using Linervale.Game;
 using Velmora.Sdk;
-using static Linervale.Tests.Tutorial.Voyage;
+using static Linervale.Tests.Voyage;
 
-namespace Linervale.Tests.Tutorial;
+namespace Linervale.Tests;
 
 // The autoplayer takes every lesson along its main path; these are the ways off it.
-public class LessonTests
+public sealed class LessonTests
 {
     [Theory]
     [InlineData(TutorialStep.CleanRoom, TutorialStep.GiveKey, false, false)]

@@ -1,8 +1,8 @@
 using Linervale.Game;
 
-namespace Linervale.Tests.Tutorial;
+namespace Linervale.Tests;
 
-public class ViewTests
+public sealed class ViewTests
 {
     [Fact]
     public void The_guide_line_walks_round_walls_in_dashes_of_one_size_and_keeps_its_end_for_a_target_at_sea() => Fresh.Run(game =>

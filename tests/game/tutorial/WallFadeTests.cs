@@ -1,10 +1,9 @@
 using Linervale.Content;
 using Linervale.Game;
-using Linervale.Tests.Economy;
 
-namespace Linervale.Tests.Tutorial;
+namespace Linervale.Tests;
 
-public class WallFadeTests
+public sealed class WallFadeTests
 {
     [Fact]
     public void A_wall_fades_as_the_player_nears_it_and_stays_away_behind_it() => Fresh.Run(game =>

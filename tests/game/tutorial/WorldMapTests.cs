@@ -1,8 +1,8 @@
 using Linervale.Game;
 
-namespace Linervale.Tests.Tutorial;
+namespace Linervale.Tests;
 
-public class WorldMapTests
+public sealed class WorldMapTests
 {
     [Theory]
     [InlineData(60, 310)]

@@ -7,16 +7,17 @@ using Velmora.Quayrun.Ads;
 using Velmora.Sdk;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
-public class AdLaunchTests
+public sealed class AdLaunchTests
 {
     [Theory]
     [InlineData(false, false, "1", false)]
     [InlineData(true, false, "1", true)]
     [InlineData(true, true, "1", false)]
     [InlineData(true, false, "0", false)]
-    public void TheAppOpenAdIsForLaterLaunchesWithoutNoAds(bool hasLaunchedBefore, bool noAds, string remoteSwitch, bool isShown) => Fresh.Run(game =>
+    public void The_app_open_ad_is_for_later_launches_without_no_ads(
+        bool hasLaunchedBefore, bool noAds, string remoteSwitch, bool isShown) => Fresh.Run(game =>
     {
         (User.IsOnOpenAppAds, User.NoAds) = (hasLaunchedBefore, noAds);
         Storage.WriteText("remote-values.json", $$"""{ "AOA_ENABLE": "{{remoteSwitch}}" }""");
@@ -34,7 +35,8 @@ public class AdLaunchTests
     [InlineData(9, false, false)]
     [InlineData(0.5f, true, false)]
     [InlineData(0, false, true)]
-    public void TheDeckIsReachedAndStaysPlayableWhenEveryAdServiceIsSlowFailingOrSilent(float delay, bool fails, bool silent) => Fresh.Run(game =>
+    public void The_deck_is_reached_and_stays_playable_when_every_ad_service_is_slow_failing_or_silent(
+        float delay, bool fails, bool silent) => Fresh.Run(game =>
     {
         foreach (var service in new ISdk[] { Sdks.Consent, Sdks.Mediation, Sdks.HeaderBidding, Sdks.MobileAds })
             service.Behave(new Conduct(delay, fails, silent));
@@ -52,7 +54,7 @@ public class AdLaunchTests
     });
 
     [Fact]
-    public void TheAdOnReturnComesAfterALongAbsenceButNotAfterAnotherAd() => Fresh.Run(game =>
+    public void The_ad_on_return_comes_after_a_long_absence_but_not_after_another_ad() => Fresh.Run(game =>
     {
         game.StartAds();
         AdRig.SetRemote(RemoteConfig.PD_ON, "1");
@@ -74,7 +76,7 @@ public class AdLaunchTests
     });
 
     [Fact]
-    public void ThreeTouchesOpenOneTestPanelWhichOutlivesTheLoaderAndListsItsAnswers() => Fresh.Run(game =>
+    public void Three_touches_open_one_test_panel_which_outlives_the_loader_and_lists_its_answers() => Fresh.Run(game =>
     {
         GameContent.Install();
         Scene.Load(0);

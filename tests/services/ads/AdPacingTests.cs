@@ -2,9 +2,9 @@ using Velmora.Ads;
 using Velmora.Core;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
-public class AdPacingTests
+public sealed class AdPacingTests
 {
     /// <summary>Checks at 0, 4, 10, 20 and 62 seconds after an ad closed. The first is the install's first, which has no cooldown.</summary>
     [Theory]
@@ -17,7 +17,7 @@ public class AdPacingTests
     [InlineData(RemoteConfig.IS_N_SECSHOW, "60;1", "+-+-+")]
     [InlineData(RemoteConfig.IS_N_SECSHOW, "60", "+---+")]
     [InlineData(RemoteConfig.IS_N_SECSHOW, null, "+-+++")]
-    public void TheRulesSpaceInterstitialsOutAndRubbishCountsAsZero(string key, string? value, string expected) => Fresh.Run(game =>
+    public void The_rules_space_interstitials_out_and_rubbish_counts_as_zero(string key, string? value, string expected) => Fresh.Run(game =>
     {
         game.StartApp();
         AdRig.SetRemote(RemoteConfig.IS_INTERVAL, "0");

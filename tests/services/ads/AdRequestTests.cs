@@ -6,14 +6,14 @@ using Velmora.Quayrun.Ads;
 using Velmora.Sdk;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
-public class AdRequestTests
+public sealed class AdRequestTests
 {
     [Theory]
     [InlineData(4.8f, false)]
     [InlineData(5.1f, true)]
-    public void AVideoPaysOnceAndOnlyWhenWatchedToItsEnd(float seconds, bool pays) => Fresh.Run(game =>
+    public void A_video_pays_once_and_only_when_watched_to_its_end(float seconds, bool pays) => Fresh.Run(game =>
     {
         game.StartAds();
         User.NoAds = true;
@@ -31,7 +31,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void ACallbackMayAskForTheNextVideoWhichIsWaitedFor() => Fresh.Run(game =>
+    public void A_callback_may_ask_for_the_next_video_which_is_waited_for() => Fresh.Run(game =>
     {
         game.StartAds();
         List<bool> answers = [];
@@ -45,7 +45,7 @@ public class AdRequestTests
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 31)]
-    public void AnSdkThatBreaksDownWithAdsLoadedStillLeavesEachRequestOneAnswer(bool silent, int seconds) => Fresh.Run(game =>
+    public void An_SDK_that_breaks_down_with_ads_loaded_still_leaves_each_request_one_answer(bool silent, int seconds) => Fresh.Run(game =>
     {
         game.StartAds();
         Sdks.Mediation.Behave(silent ? Conduct.Silent : Conduct.Failing);
@@ -64,7 +64,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void AnInterstitialCannotBeClosedForThreeSecondsAndReportsItsWholeFunnel() => Fresh.Run(game =>
+    public void An_interstitial_cannot_be_closed_for_three_seconds_and_reports_its_whole_funnel() => Fresh.Run(game =>
     {
         game.StartAds();
         var answers = 0;
@@ -84,7 +84,7 @@ public class AdRequestTests
     [Theory]
     [InlineData(4, true)]
     [InlineData(6, false)]
-    public void AnInterstitialIsWaitedForFiveSeconds(float loadSeconds, bool isShown) => Fresh.Run(game =>
+    public void An_interstitial_is_waited_for_five_seconds(float loadSeconds, bool isShown) => Fresh.Run(game =>
     {
         game.StartAds();
         AdManager.ShowInterstitial(null, "", waitUntilLoaded: false);
@@ -102,7 +102,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void AnInterstitialByChanceFollowsTheRemotePercentage() => Fresh.Run(game =>
+    public void An_interstitial_by_chance_follows_the_remote_percentage() => Fresh.Run(game =>
     {
         game.StartAds();
         var answers = 0;
@@ -117,7 +117,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void TheEditorAdaptersShowNothingAndAnswerAfterASecond() => Fresh.Run(game =>
+    public void The_editor_adapters_show_nothing_and_answer_after_a_second() => Fresh.Run(game =>
     {
         game.StartApp();
         var (ads, appOpen) = (new Velmora.Ads.Adapter.EditorAdapter(), new Velmora.Ads.AppOpenAdapter.EditorAdapter());
@@ -136,7 +136,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void AnOwnerOfNoAdsIsAnsweredAtOnceAndTheSkipSwitchesDoNothingInARelease() => Fresh.Run(game =>
+    public void An_owner_of_no_ads_is_answered_at_once_and_the_skip_switches_do_nothing_in_a_release() => Fresh.Run(game =>
     {
         game.StartAds();
         (User.NoAds, AdsHelper.RewardedVideo.IsOnSkippedCheat) = (true, true);
@@ -149,7 +149,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void FailedLoadsAreRetriedInterstitialsEverMoreSlowlyAndVideosSteadily() => Fresh.Run(game =>
+    public void Failed_loads_are_retried_interstitials_ever_more_slowly_and_videos_steadily() => Fresh.Run(game =>
     {
         Sdks.Mediation.Behave(new Conduct(Delay: 0, Fails: true));
         var (interstitials, videos) = (new List<float>(), new List<float>());
@@ -168,7 +168,7 @@ public class AdRequestTests
     [Theory]
     [InlineData(false, "amazon_ad_response")]
     [InlineData(true, "amazon_ad_error")]
-    public void OnlyTheFirstLoadIsBidForAndAFailedBidDoesNotHoldItUp(bool fails, string extra) => Fresh.Run(game =>
+    public void Only_the_first_load_is_bid_for_and_a_failed_bid_does_not_hold_it_up(bool fails, string extra) => Fresh.Run(game =>
     {
         Sdks.HeaderBidding.Behave(new Conduct(Fails: fails));
         game.StartAds();
@@ -181,7 +181,7 @@ public class AdRequestTests
     });
 
     [Fact]
-    public void TheBannerComesAndGoesAndOneSentAwayWhileLoadingStaysAway() => Fresh.Run(game =>
+    public void The_banner_comes_and_goes_and_one_sent_away_while_loading_stays_away() => Fresh.Run(game =>
     {
         game.StartAds();
         game.ExpectError("[AdsHelper_Banner.Show]");
@@ -211,7 +211,7 @@ public class AdRequestTests
     [InlineData("0.x.0", "https://store.example/app", false)]
     [InlineData("2.0", "https://store.example/app", false)]
     [InlineData("2.0.0", "0", false)]
-    public void AnOutdatedVersionSeesTheUpdateNoticeBeforeItsReward(string minimum, string storePage, bool isNoticed) => Fresh.Run(game =>
+    public void An_outdated_version_sees_the_update_notice_before_its_reward(string minimum, string storePage, bool isNoticed) => Fresh.Run(game =>
     {
         Launch.AsVersion("1.10.0");
         Resources.RegisterTemplate(AppUpdateNotifyManager.ViewPath, UpdateNotice.Build);

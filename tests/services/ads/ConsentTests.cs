@@ -3,14 +3,14 @@ using Velmora.Ads;
 using Velmora.Core;
 using Velmora.Sdk;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
-public class ConsentTests
+public sealed class ConsentTests
 {
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ThePlayerIsAskedOnceAndTheAdSdkIsToldTheTruthAtEveryLaunch(bool accepts)
+    public void The_player_is_asked_once_and_the_ad_SDK_is_told_the_truth_at_every_launch(bool accepts)
     {
         using var folder = new TempFolder();
         Fresh.Run(game =>
@@ -36,7 +36,8 @@ public class ConsentTests
     [InlineData("failing", "Failed to get the consent info", "0100 0110 0111 0112 0200 0210")]
     [InlineData("late", "did not answer", "0100 0110 0111 0112 0200 0210")]
     [InlineData("no form", "Failed to load or show consent form", "0100 0110 0111 0113 0200 0300 0310 0320")]
-    public void WithoutAnAnswerFromThePlayerTheAppStartsAndClaimsNoConsent(string service, string? error, string funnel) => Fresh.Run(game =>
+    public void Without_an_answer_from_the_player_the_app_starts_and_claims_no_consent(
+        string service, string? error, string funnel) => Fresh.Run(game =>
     {
         Sdks.Consent = new ConsentStandIn
         {

@@ -5,9 +5,9 @@ using Velmora.Sdk;
 using Velmora.Statics;
 using Catalogue = Velmora.Quayrun.IAP_v2.DataBase;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
-public class PurchaseTests
+public sealed class PurchaseTests
 {
     private const string NoAdsId = "linervale.non.usd.noads_4.99";
 
@@ -21,7 +21,7 @@ public class PurchaseTests
     [InlineData("linervale.non.eur.noads_4.99", "not supported currency code. code: eur")]
     [InlineData("linervale.non.usd.gems_4.99", "invalid product name. name: gems")]
     [InlineData("com.velmora.linervale.non.IDR.noads.extra_4.33", null)]
-    public void AnIdentifierMustDescribeItsProduct(string id, string? fault) => Fresh.Run(game =>
+    public void An_identifier_must_describe_its_product(string id, string? fault) => Fresh.Run(game =>
     {
         if (fault is not null)
             game.ExpectError(fault);
@@ -30,7 +30,7 @@ public class PurchaseTests
     });
 
     [Fact]
-    public void ACancelledBuyFailsAndTheNextIsRecordedAndReportedOnce() => Fresh.Run(game =>
+    public void A_cancelled_buy_fails_and_the_next_is_recorded_and_reported_once() => Fresh.Run(game =>
     {
         Start(game);
         var results = Buy();
@@ -49,7 +49,7 @@ public class PurchaseTests
     });
 
     [Fact]
-    public void ABuyerWhoseGameClosedBeforeTheStoreAnsweredIsKnownByTheReceipt()
+    public void A_buyer_whose_game_closed_before_the_store_answered_is_known_by_the_receipt()
     {
         using var data = new TempFolder();
         Fresh.Run(game =>
@@ -73,7 +73,7 @@ public class PurchaseTests
     [InlineData("""[{"c":"Nonconsumable","is":[{"p_ct":"Nonconsumable","p_nm":"noads","p_cc":"eur"}]}]""", false)]
     [InlineData("""[{"c":"Unknown","is":[{"p_ct":"Nonconsumable","p_nm":"noads","p_cc":"usd"}]}]""", false)]
     [InlineData("""[{"c":"Nonconsumable","is":""", false)]
-    public void OnlySoundRecordsCount(string file, bool isOwned) => Fresh.Run(game =>
+    public void Only_sound_records_count(string file, bool isOwned) => Fresh.Run(game =>
     {
         FileSaveUtil.Save(PurchaseHelper.FILE_NAME, file);
         if (!file.EndsWith(']'))
@@ -86,7 +86,7 @@ public class PurchaseTests
     [InlineData(true, true)]
     [InlineData(false, false)]
     [InlineData(false, true)]
-    public void AStoreThatFailsOrKeepsSilentCostsOneFailedBuy(bool fromTheStart, bool isSilent) => Fresh.Run(game =>
+    public void A_store_that_fails_or_keeps_silent_costs_one_failed_buy(bool fromTheStart, bool isSilent) => Fresh.Run(game =>
     {
         var trouble = isSilent ? Conduct.Silent : Conduct.Failing;
         Sdks.Store.Behave(fromTheStart ? trouble : Conduct.Normal);
@@ -103,7 +103,7 @@ public class PurchaseTests
     });
 
     [Fact]
-    public void APurchaseThatOutlastsItsRequestIsRestoredAndNotSoldAgain() => Fresh.Run(game =>
+    public void A_purchase_that_outlasts_its_request_is_restored_and_not_sold_again() => Fresh.Run(game =>
     {
         Start(game);
         Sdks.Store.Behave(Conduct.Slow(25));
@@ -122,7 +122,7 @@ public class PurchaseTests
     [InlineData("2.0.0", true)]
     [InlineData("2.0", false)]
     [InlineData("1.0.x", false)]
-    public void AnOutdatedVersionIsAskedToUpdateInsteadOfBuying(string minimum, bool isStopped) => Fresh.Run(game =>
+    public void An_outdated_version_is_asked_to_update_instead_of_buying(string minimum, bool isStopped) => Fresh.Run(game =>
     {
         Content.GameContent.Install();
         Start(game);
@@ -138,7 +138,7 @@ public class PurchaseTests
     });
 
     [Fact]
-    public void ASubscriptionCarriesItsDatesAndRunsOut() => Fresh.Run(game =>
+    public void A_subscription_carries_its_dates_and_runs_out() => Fresh.Run(game =>
     {
         const string id = "linervale.sub.usd.noads_1.99";
         Content.StandInContent.Install();
@@ -155,7 +155,7 @@ public class PurchaseTests
     });
 
     [Fact]
-    public void AConsumableIsSoldAgainAndAgainAndNeverOwned() => Fresh.Run(game =>
+    public void A_consumable_is_sold_again_and_again_and_never_owned() => Fresh.Run(game =>
     {
         const string id = "linervale.con.usd.noadspack_0.99";
         PaymentManager.RegistConsumable([id]);

@@ -1,10 +1,10 @@
 using Velmora.Core;
 using Velmora.Sdk;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
 /// <summary>What the stand-in store never does: restore on request, and hold a receipt that cannot be read.</summary>
-public class StoreListenerTests
+public sealed class StoreListenerTests
 {
     private const string Id = "linervale.sub.usd.noads_1.99";
 
@@ -12,7 +12,7 @@ public class StoreListenerTests
     [InlineData(true, true, 1)]
     [InlineData(true, false, 1)]
     [InlineData(false, false, 0)]
-    public void OverlappingRestoresShareOneRequestAndEachGetsOneAnswer(bool hasReceipt, bool storeAnswers, int requests) => Fresh.Run(game =>
+    public void Overlapping_restores_share_one_request_and_each_gets_one_answer(bool hasReceipt, bool storeAnswers, int requests) => Fresh.Run(game =>
     {
         var store = Open(hasReceipt);
         List<bool> answers = [];
@@ -27,7 +27,7 @@ public class StoreListenerTests
     });
 
     [Fact]
-    public void ASubscriptionWithAnUnreadableReceiptIsBoughtWithoutItsDatesAndReported() => Fresh.Run(game =>
+    public void A_subscription_with_an_unreadable_receipt_is_bought_without_its_dates_and_reported() => Fresh.Run(game =>
     {
         var store = Open(hasReceipt: true);
         game.StartApp();
@@ -39,7 +39,7 @@ public class StoreListenerTests
     });
 
     [Fact]
-    public void AStartThatAnswersLateDoesNotHideAReceipt() => Fresh.Run(game =>
+    public void A_start_that_answers_late_does_not_hide_a_receipt() => Fresh.Run(game =>
     {
         Open(hasReceipt: true);
         IapManager.BuySubscription(Id, null);

@@ -5,14 +5,14 @@ using Velmora.Quayrun.Analytics;
 using Velmora.Sdk;
 using static Velmora.Core.AnalyticsV2.AnalyticsSender;
 
-namespace Linervale.Tests.Analytics;
+namespace Linervale.Tests;
 
-public class EventTests
+public sealed class EventTests
 {
     private static ISdk[] Services => [Sdks.GameAnalytics, Sdks.Firebase, Sdks.Adjust, Sdks.ByteBrew];
 
     [Fact]
-    public void AdEventsReachEachServiceInItsOwnForm() => Fresh.Run(_ =>
+    public void Ad_events_reach_each_service_in_its_own_form() => Fresh.Run(_ =>
     {
         Sends(() => AdsInterstitialEvent.Show("levelend"),
             "NewAdEvent,action:Show,adType:Interstitial,adSdkName:applovin,placement:levelend",
@@ -43,7 +43,7 @@ public class EventTests
     });
 
     [Fact]
-    public void StagesAreNamedAsEachServiceWants() => Fresh.Run(game =>
+    public void Stages_are_named_as_each_service_wants() => Fresh.Run(game =>
     {
         Sends(() => StageEvent.StartStage("bonus", 3),
             "NewProgressionEvent,status:Start,progression01:bonus_3",
@@ -70,7 +70,7 @@ public class EventTests
     });
 
     [Fact]
-    public void OtherEventsReachEachServiceInItsOwnForm() => Fresh.Run(game =>
+    public void Other_events_reach_each_service_in_its_own_form() => Fresh.Run(game =>
     {
         Sends(() => AnalyticsHelper.SendFunnel_Open("First_Open"),
             "NewDesignEvent,eventId:Tutorial:First_Open:Open",
@@ -100,7 +100,7 @@ public class EventTests
     });
 
     [Fact]
-    public void AHandlerThatThrowsIsLoggedAndTheRestGoOnInOrder() => Fresh.Run(game =>
+    public void A_handler_that_throws_is_logged_and_the_rest_go_on_in_order() => Fresh.Run(game =>
     {
         Init();
         App.IsInitedFirebase = true;
@@ -114,7 +114,7 @@ public class EventTests
     }, development: true);
 
     [Fact]
-    public void FirstsAndMilestonesAreSentOncePerInstallation()
+    public void Firsts_and_milestones_are_sent_once_per_installation()
     {
         using var folder = new TempFolder();
         foreach (var version in new[] { "1.0.0", "1.1.0" })
@@ -135,7 +135,7 @@ public class EventTests
     }
 
     [Fact]
-    public void LevelMilestonesTakeTheLaterTokenAndOnlyTheMainLine() => Fresh.Run(_ =>
+    public void Level_milestones_take_the_later_token_and_only_the_main_line() => Fresh.Run(_ =>
     {
         Resources.Register(AdjustEventSettings.RESOURCE_PATH, () => """
             { "_specificValueEventInfos": [
@@ -155,7 +155,7 @@ public class EventTests
     });
 
     [Fact]
-    public void APurchaseTokenIsNeverWrittenDown() => Fresh.Run(game =>
+    public void A_purchase_token_is_never_written_down() => Fresh.Run(game =>
     {
         PaymentEvent.SendSubscription("USD", 4.2f, new GooglePlayReceipt("vip", "order", "s3cret", DateTimeOffset.UnixEpoch.AddDays(1)), "signed");
         Assert.Contains(game.Lines, line => line.Contains("price: 5,") && line.EndsWith("purchaseDateTimeStemp: 86400"));
@@ -163,7 +163,7 @@ public class EventTests
     }, development: true);
 
     [Fact]
-    public void AJournalIsCappedAndKeepsItsLatestLines() => Fresh.Run(_ =>
+    public void A_journal_is_capped_and_keeps_its_latest_lines() => Fresh.Run(_ =>
     {
         for (var i = 0; i < 30_000; i++)
             Sdks.GameAnalytics.NewDesignEvent($"event{i}");

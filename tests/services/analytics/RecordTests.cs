@@ -5,14 +5,14 @@ using Velmora.Core;
 using Velmora.Quayrun.Analytics;
 using Velmora.Sdk;
 
-namespace Linervale.Tests.Analytics;
+namespace Linervale.Tests;
 
-public class RecordTests
+public sealed class RecordTests
 {
     private const string SessionFile = "session_data.json";
 
     [Fact]
-    public void TimeAwayIsNotCountedAndALongAbsenceStartsASession() => Fresh.Run(game =>
+    public void Time_away_is_not_counted_and_a_long_absence_starts_a_session() => Fresh.Run(game =>
     {
         Assert.Throws<InvalidOperationException>(() => SessionTimeTracker.GetSessionCount());
         SessionTimeTracker.Initialize();
@@ -30,7 +30,7 @@ public class RecordTests
     });
 
     [Fact]
-    public void PlayTimeCarriesOverMidnightAndLaunches()
+    public void Play_time_carries_over_midnight_and_launches()
     {
         using var folder = new TempFolder();
         Fresh.Run(game =>
@@ -61,7 +61,7 @@ public class RecordTests
     [InlineData("")]
     [InlineData("""{"sessionCount": 3, "countryCo""")]
     [InlineData("""{"sessionCount": "many", "countryCode": null, "installationDate": "soon"}""")]
-    public void GarbledFilesAreSetAside(string garbage) => Fresh.Run(game =>
+    public void Garbled_files_are_set_aside(string garbage) => Fresh.Run(game =>
     {
         string[] files = [SessionFile, DeviceInfoManager.InfoFileName, DeviceInstallationInfo.InfoFileName];
         foreach (var file in files)
@@ -76,7 +76,7 @@ public class RecordTests
     }, development: true);
 
     [Fact]
-    public void AbsurdDurationsCountFromZero() => Fresh.Run(_ =>
+    public void Absurd_durations_count_from_zero() => Fresh.Run(_ =>
     {
         Storage.WriteText(SessionFile, $$"""{"totalPlayTime": "{{TimeSpan.MaxValue}}", "todayPlayTime": "long", "currentDate": "2030-06-01"}""");
         SessionTimeTracker.Initialize();
@@ -84,7 +84,7 @@ public class RecordTests
     });
 
     [Fact]
-    public void ADiskThatTakesNothingStopsNothing() => Fresh.Run(game =>
+    public void A_disk_that_takes_nothing_stops_nothing() => Fresh.Run(game =>
     {
         foreach (var file in new[] { SessionFile, DeviceInfoManager.InfoFileName, DeviceInstallationInfo.InfoFileName })
             Directory.CreateDirectory(Storage.PathOf(file + ".tmp"));
@@ -105,7 +105,7 @@ public class RecordTests
     [InlineData(503, "DE", "Unknown")]
     [InlineData(200, "<html>Sign in</html>", "Unknown")]
     [InlineData(0, null, "Unknown")]
-    public void TheCountryIsFetchedUntilItIsKnown(int status, string? body, string country) => Fresh.Run(game =>
+    public void The_country_is_fetched_until_it_is_known(int status, string? body, string country) => Fresh.Run(game =>
     {
         using var server = new LoopbackServer(_ => body is null ? null : (status, body));
         Launch.Configure(build => build with { _countryServiceUrl = server.Address });
@@ -128,7 +128,7 @@ public class RecordTests
     });
 
     [Fact]
-    public void TheFirstRealChannelIsKept() => Fresh.Run(_ =>
+    public void The_first_real_channel_is_kept() => Fresh.Run(_ =>
     {
         DeviceInfoManager.Initialize(null);
         foreach (var attribution in new AdjustAttribution?[] { null, new("Posters", "summer"), new("Radio", "winter") })

@@ -48,8 +48,7 @@ internal sealed class Workshop : DeckPlan
 
     public void Give(Tray_Controller tray, params Pickable_Objects[] kinds)
     {
-        foreach (var kind in kinds)
-            tray.addObjects(Items.Of(kind).Create(tray.Node.Position));
+        Aboard.Stack(tray, kinds);
         _game.Frames(2);
     }
 

@@ -2,7 +2,7 @@ using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
 
-namespace Linervale.Tests.Tutorial;
+namespace Linervale.Tests;
 
 /// <summary>The whole game, launched from its first scene on a save at some step of the tutorial.</summary>
 internal static class Voyage

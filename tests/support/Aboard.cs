@@ -2,7 +2,7 @@ using Linervale.Content;
 using Linervale.Game;
 using Linervale.Playtest;
 
-namespace Linervale.Tests.Passengers;
+namespace Linervale.Tests;
 
 /// <summary>The real floors with the tutorial over, and the means to follow one guest through its visit.</summary>
 internal static class Aboard
@@ -21,12 +21,18 @@ internal static class Aboard
         game.Frames(2);
     }
 
-    /// <summary>Opens a floor that has all but its upgrades, and whose seat areas let nobody in by themselves.</summary>
-    public static void BoardQuiet(this TestGame game, int floor, bool isStaffed)
+    /// <summary>Opens a floor that has all but its upgrades.</summary>
+    public static void BoardUnlocked(this TestGame game, int floor)
     {
         game.Board(floor);
         Scene.FindAll<UnlockMat>(includeOff: true).ForEach(PreparedFloors.SavePurchase);
         game.Board(floor);
+    }
+
+    /// <summary>Opens an unlocked floor whose seat areas let nobody in by themselves.</summary>
+    public static void BoardQuiet(this TestGame game, int floor, bool isStaffed)
+    {
+        game.BoardUnlocked(floor);
         Scene.FindAll<SeatArea>(includeOff: true).ForEach(area => area.max_empty_seats = int.MaxValue);
         game.Seconds(PreparedFloors.SettleSeconds);
         if (!isStaffed)
@@ -68,9 +74,11 @@ internal static class Aboard
 
     public static void StepAway() => StandAt(new(0, 0, 15));
 
-    public static void Carry(params Pickable_Objects[] kinds)
+    public static void Carry(params Pickable_Objects[] kinds) => Stack(Tray, kinds);
+
+    public static void Stack(Tray_Controller tray, Pickable_Objects[] kinds)
     {
         foreach (var kind in kinds)
-            Tray.addObjects(Items.Of(kind).Create(Tray.Node.Position));
+            tray.addObjects(Items.Of(kind).Create(tray.Node.Position));
     }
 }

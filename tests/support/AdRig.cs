@@ -2,7 +2,7 @@ using Velmora.Ads;
 using Velmora.Sdk;
 using Velmora.Statics;
 
-namespace Linervale.Tests.Ads;
+namespace Linervale.Tests;
 
 /// <summary>The framework with its ads loaded, and a player in front of them.</summary>
 internal static class AdRig
@@ -15,9 +15,9 @@ internal static class AdRig
 
     public static void SetRemote(string key, string? value) => DataBase.Get<RemoteConfig>(key)!.value = value;
 
-    public static AdSheet AwaitAd(this TestGame game)
+    public static AdSheet AwaitAd(this TestGame game, float within = 6)
     {
-        game.Until(() => Sheet.Current is AdSheet, within: 6);
+        game.Until(() => Sheet.Current is AdSheet, within);
         return (AdSheet)Sheet.Current!;
     }
 

@@ -1,6 +1,7 @@
+using Linervale.Content;
 using Linervale.Game;
 
-namespace Linervale.Tests.Economy;
+namespace Linervale.Tests;
 
 /// <summary>The least floor that the economy runs on: a manager, a player, a camera, sound and a HUD, with no art.</summary>
 internal sealed class BareDeck
@@ -67,7 +68,7 @@ internal sealed class BareDeck
 
     public static AnimationGraph Graph(params string[] states) => new([new Clip("Idle"), .. states.Select(state => new Clip(state))]);
 
-    public static ParticleEmitter Effect() => new Node("Effect").Add(new ParticleEmitter(Content.Effects.Confetti));
+    public static ParticleEmitter Effect() => new Node("Effect").Add(new ParticleEmitter(Effects.Confetti));
 
     public static Tray_Controller AddTray(Node carrier)
     {
