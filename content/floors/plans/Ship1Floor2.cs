@@ -15,7 +15,8 @@ public sealed class Ship1Floor2 : DeckPlan
 
     public override void Lay(Floor floor)
     {
-        var rooms = new RoomsDeck(floor, new(Single: Orange, Double: Blue, Suite: Pink, Lobby: Orange), new(
+        var decor = new RoomsDeck.Decor(Single: Orange, Double: Blue, Suite: Pink, Lobby: Orange) { Marble = Sky };
+        var rooms = new RoomsDeck(floor, decor, new(
             Cabins: [new(0, 150, 900), new(50, 250, 1400), new(150, 400, 2000), new(800, 1100, 2800), new(1900, 2200, 4200), new(3400, 3800, 5500)],
             Housekeepers: (300, 2400)));
         var jacuzzi = new Jacuzzi(floor, -22, new(Entrance: 500, Attendant: 700, Beds: 850));

@@ -17,7 +17,8 @@ public sealed class Ship1Floor3 : DeckPlan
 
     public override void Lay(Floor floor)
     {
-        var rooms = new RoomsDeck(floor, new(Single: Leaf, Double: Violet, Suite: Blue, Lobby: Violet), new(
+        var decor = new RoomsDeck.Decor(Single: Leaf, Double: Violet, Suite: Blue, Lobby: Violet) { Marble = Teal.Lighter(0.4f) };
+        var rooms = new RoomsDeck(floor, decor, new(
             Cabins: [new(0, 900, 4800), new(300, 1500, 6600), new(900, 2400, 9000), new(4500, 5400, 12_000)],
             Housekeepers: (1800, 9000),
             Toilets: (new(3000, Attendant: 4500), new(7500, Attendant: 9000))));
