@@ -42,13 +42,23 @@ public sealed partial class GameManager
         Log.Info("Restore Complete");
     });
 
+    // The first floor of a run asks for the banner; later ones only bring it back if it went.
     private static void ShowBanner()
     {
-        is_banner_Loaded = true;
-        if (!AdsHelper.Banner.IsLoaded)
+        if (!is_banner_Loaded)
+        {
             AdsHelper.Banner.Load(EBannerPosition.Bottom);
-        if (!AdsHelper.Banner.IsVisibled)
             AdsHelper.Banner.Show();
+            is_banner_Loaded = true;
+        }
+        else if (!AdsHelper.Banner.IsLoaded)
+        {
+            AdsHelper.Banner.Load(EBannerPosition.Bottom);
+        }
+        else if (!AdsHelper.Banner.IsVisibled)
+        {
+            AdsHelper.Banner.Show();
+        }
     }
 
     private void CheckPurchases()
