@@ -181,6 +181,16 @@ public sealed class AdRequestTests
     });
 
     [Fact]
+    public void A_bidder_that_keeps_silent_holds_no_load_up() => Fresh.Run(game =>
+    {
+        Sdks.HeaderBidding.Behave(Conduct.Silent);
+        game.StartApp();
+        AdsHelper.Banner.Load(EBannerPosition.Bottom);
+        AdsHelper.Banner.Show();
+        game.Until(() => AdManager.IsInterstitialReady() && AdManager.IsRewardedAdReady() && Scene.FindAll<AdView>().Any(), within: 5);
+    });
+
+    [Fact]
     public void The_banner_comes_and_goes_and_one_sent_away_while_loading_stays_away() => Fresh.Run(game =>
     {
         game.StartAds();
