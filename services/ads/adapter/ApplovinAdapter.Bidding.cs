@@ -1,4 +1,5 @@
 using Velmora.BuildTools;
+using Velmora.Core;
 using Velmora.Core.AnalyticsV2;
 using Velmora.Sdk;
 
@@ -7,27 +8,45 @@ namespace Velmora.Ads.Adapter;
 // Header bidding: a second network bids for a slot, and its answer goes along with the load that follows.
 public sealed partial class ApplovinAdapter
 {
+    /// <summary>Without a bidder's answer by then, the ad is loaded without a bid, as it would be after a failed one.</summary>
+    private const float SecondsToBid = 3;
+
     private bool _initializedAmazon;
 
     private static BidRequest VideoBid(string slotId) => new(slotId, Width: 320, Height: 480, IsVideo: true);
 
     private static BidRequest BannerBid(string slotId) => new(slotId, Width: 320, Height: 50, IsVideo: false);
 
-    /// <summary>A bid that fails never holds the load up.</summary>
-    private static void Bid(string function, BidRequest request, IAdFormat format, string adUnitId, Action load) => Sdks.HeaderBidding.RequestBid(
-        request,
-        succeeded: response =>
+    /// <summary>Neither a bid that fails nor one that never comes holds the load up; an answer after the load is dropped.</summary>
+    private static void Bid(string function, BidRequest request, IAdFormat format, string adUnitId, Action load)
+    {
+        var isSettled = false;
+        Routine? giveUp = null;
+        giveUp = App.Delay(SecondsToBid, () => Settle(() => Trace(function, "STOP. No answer from amazon.")));
+        Sdks.HeaderBidding.RequestBid(
+            request,
+            succeeded: response => Settle(() =>
+            {
+                Trace(function, "CALLBACK. OnSuccess Load Amazon");
+                format.SetLocalExtraParameter(adUnitId, "amazon_ad_response", response);
+            }),
+            failed: error => Settle(() =>
+            {
+                Trace(function, $"CALLBACK. OnFailed. error: {error.Code},  code: {(int)error.Code},  msg: {error.Message}");
+                format.SetLocalExtraParameter(adUnitId, "amazon_ad_error", error);
+            }));
+
+        void Settle(Action answer)
         {
-            Trace(function, "CALLBACK. OnSuccess Load Amazon");
-            format.SetLocalExtraParameter(adUnitId, "amazon_ad_response", response);
+            if (isSettled)
+                return;
+
+            isSettled = true;
+            giveUp?.Stop();
+            answer();
             load();
-        },
-        failed: error =>
-        {
-            Trace(function, $"CALLBACK. OnFailed. error: {error.Code},  code: {(int)error.Code},  msg: {error.Message}");
-            format.SetLocalExtraParameter(adUnitId, "amazon_ad_error", error);
-            load();
-        });
+        }
+    }
 
     private bool CanBidFor(string slotId) => _initializedAmazon && !string.IsNullOrEmpty(slotId);
 

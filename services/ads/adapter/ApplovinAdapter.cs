@@ -48,8 +48,9 @@ public sealed partial class ApplovinAdapter : IAdapter
     private void OnSdkInitialized()
     {
         Trace(nameof(Init), "CALLBACK. The SDK is initialized.");
+        // Consent only when the player gave it; nobody is offered a way to opt out of the sale of data, so nobody has.
         Sdks.Mediation.SetHasUserConsent(UMPHelper.HasConsented);
-        Sdks.Mediation.SetDoNotSell(!UMPHelper.HasConsented);
+        Sdks.Mediation.SetDoNotSell(false);
         InitInterstitial();
         InitRewardedVideo();
         InitBanner();

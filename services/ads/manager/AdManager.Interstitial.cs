@@ -9,7 +9,9 @@ public sealed partial class AdManager
     /// <summary>The seconds that a request waits for an interstitial to load.</summary>
     public const float InterstitialTimeOut = 5;
 
-    private static readonly AdRequest<bool> _callback_IS = new();
+    private static Action<bool>? _callback_IS;
+    private static bool _callbackResult_IS;
+    private static bool _isCallbackDone_IS;
 
     public static bool IsInterstitialReady() => Network?.IsInterstitialReady() ?? false;
 
@@ -28,8 +30,17 @@ public sealed partial class AdManager
             return;
         }
 
-        _callback_IS.Callback = callback;
-        Network.ShowInterstitial(_callback_IS.Report, placement, waitUntilLoaded, InterstitialTimeOut);
+        _callback_IS = callback;
+        Network.ShowInterstitial(ReportInterstitial, placement, waitUntilLoaded, InterstitialTimeOut);
+    }
+
+    private static void ReportInterstitial(bool wasShown) => (_callbackResult_IS, _isCallbackDone_IS) = (wasShown, true);
+
+    private static void HandOverInterstitial()
+    {
+        var wasShown = _callbackResult_IS;
+        (_isCallbackDone_IS, _callbackResult_IS) = (false, false);
+        AdUpdateNotice.Pass(() => Invoke(ref _callback_IS, wasShown));
     }
 
     /// <summary>Shows an interstitial if the pacing rules allow one, and calls back either way.</summary>

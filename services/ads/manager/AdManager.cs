@@ -111,10 +111,17 @@ public sealed partial class AdManager : Component
 
     protected override void OnFrame()
     {
-        if (_callback_RV.TakeResult() is { } code)
-            HandOverRewarded(code);
-        if (_callback_IS.TakeResult() is { } wasShown)
-            AdUpdateNotice.Pass(() => _callback_IS.Answer(wasShown));
+        if (_isCallbackDone_RV)
+            HandOverRewarded();
+        if (_isCallbackDone_IS)
+            HandOverInterstitial();
+    }
+
+    /// <summary>Lets go of the pending callback first, so that it may make the next request.</summary>
+    private static void Invoke<TResult>(ref Action<TResult>? pending, TResult result)
+    {
+        (var callback, pending) = (pending, null);
+        callback?.Invoke(result);
     }
 
     protected override void OnPause(bool paused) => _adapter.NotifyPause(paused);

@@ -14,7 +14,8 @@ internal static class AdUpdateNotice
         var storePage = RemoteConfig.USPATH_A.RemoteConfigToString();
         if (ReasonToSkip(RemoteConfig.ADS_NR.RemoteConfigToString(), storePage) is { } reason)
         {
-            trace?.Invoke(reason);
+            if (reason.Length > 0)
+                trace?.Invoke(reason);
             goOn();
             return;
         }
@@ -30,6 +31,7 @@ internal static class AdUpdateNotice
         });
     }
 
+    /// <summary>Null when the notice is due; else the line that says why not, empty when there is none.</summary>
     private static string? ReasonToSkip(string minimum, string storePage)
     {
         if (AppVersion.IsSwitchedOff(minimum) || AppVersion.IsSwitchedOff(storePage))
@@ -39,7 +41,13 @@ internal static class AdUpdateNotice
         if (own.Length != wanted.Length)
             return "STOP | code: {0},  reason 2";
 
-        return own.Zip(wanted, Compare).FirstOrDefault(order => order != 0) < 0 ? null : "PROC | code: {0},  proc 2";
+        // A newer version than the remote one is let through without a line; only equal versions get one.
+        return own.Zip(wanted, Compare).FirstOrDefault(order => order != 0) switch
+        {
+            < 0 => null,
+            0 => "PROC | code: {0},  proc 2",
+            _ => "",
+        };
     }
 
     // Stricter than the check at start-up: a part that is no number counts as outdated.

@@ -47,7 +47,9 @@ public static partial class PurchaseHelper
     {
         var log = _logPrinter.Begin(nameof(Co_TryRestore), $"forced: {forced}");
         var answer = new CoroutineWaiter();
-        _Restore(answer.Signal, forced);
+
+        // Receipts can be read only from a store that has started, so one that failed to is asked again.
+        _Restore(answer.Signal, forced || !PaymentManager.InitializedIAP());
         yield return Wait.For(answer.Wait());
         InitCurrencyCode(answer.Signal);
         yield return Wait.For(answer.Wait());

@@ -181,6 +181,16 @@ public sealed class AdRequestTests
     });
 
     [Fact]
+    public void A_bidder_that_keeps_silent_holds_no_load_up() => Fresh.Run(game =>
+    {
+        Sdks.HeaderBidding.Behave(Conduct.Silent);
+        game.StartApp();
+        AdsHelper.Banner.Load(EBannerPosition.Bottom);
+        AdsHelper.Banner.Show();
+        game.Until(() => AdManager.IsInterstitialReady() && AdManager.IsRewardedAdReady() && Scene.FindAll<AdView>().Any(), within: 5);
+    });
+
+    [Fact]
     public void The_banner_comes_and_goes_and_one_sent_away_while_loading_stays_away() => Fresh.Run(game =>
     {
         game.StartAds();
@@ -208,6 +218,7 @@ public sealed class AdRequestTests
     [InlineData("1.11.0", "https://store.example/app", true)]
     [InlineData("1.x.0", "https://store.example/app", true)]
     [InlineData("1.2.0", "https://store.example/app", false)]
+    [InlineData("1.10.0", "https://store.example/app", false)]
     [InlineData("0.x.0", "https://store.example/app", false)]
     [InlineData("2.0", "https://store.example/app", false)]
     [InlineData("2.0.0", "0", false)]
@@ -218,11 +229,13 @@ public sealed class AdRequestTests
         game.StartAds();
         AdRig.SetRemote(RemoteConfig.ADS_NR, minimum);
         AdRig.SetRemote(RemoteConfig.USPATH_A, storePage);
+        Log.Threshold = LogLevel.Info;
         List<bool> answers = [];
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, answers.Add);
         game.Watch(5.1f);
         game.Seconds(2);
         Assert.Equal((isNoticed, isNoticed), (AppUpdateNotifyManager.IsVisiblePopup, answers.Count == 0));
+        Assert.Equal(minimum == Application.Version, game.Lines.Any(line => line.EndsWith("code: REWARED,  proc 2", StringComparison.Ordinal)));
 
         if (isNoticed)
             game.Tap(Scene.Require<AppUpdateNotifyPopupView>().BTN_NotNow.ScreenRect.Center);

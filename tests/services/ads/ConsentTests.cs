@@ -27,6 +27,7 @@ public sealed class ConsentTests
             CreateApp(game);
             game.Until(AdManager.IsInterstitialReady);
             Assert.Equal([accepts, accepts], Sdks.Mediation.Calls().Where(call => call.Contains("hasConsent")).Select(call => call.EndsWith("true")));
+            Assert.Equal(["SetDoNotSell,doNotSell:false", "SetDoNotSell,doNotSell:false"], Sdks.Mediation.Calls().Where(call => call.Contains("doNotSell")));
             Assert.Equal("0100 0110 0111 0113 0200 0300 0310 0330 0331", Funnel());
         }, folder.Path);
     }

@@ -48,8 +48,10 @@ public sealed class PurchaseTests
         Assert.Single(Sdks.GameAnalytics.Calls(), $"NewBusinessEvent,currency:USD,amount:499,itemType:NonConsumable,itemId:{NoAdsId},cartType:none");
     });
 
-    [Fact]
-    public void A_buyer_whose_game_closed_before_the_store_answered_is_known_by_the_receipt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_buyer_whose_game_closed_before_the_store_answered_is_known_by_the_receipt(bool storeStartsLate)
     {
         using var data = new TempFolder();
         Fresh.Run(game =>
@@ -60,7 +62,13 @@ public sealed class PurchaseTests
             game.Tap(((StoreSheet)Sheet.Current!).Buy.ScreenRect.Center);
             Assert.Empty(FileSaveUtil.Load(PurchaseHelper.FILE_NAME));
         }, data.Path);
-        Fresh.Run(game => Assert.True(Start(game)), data.Path);
+        Fresh.Run(game =>
+        {
+            Sdks.Store.Behave(storeStartsLate ? Conduct.Failing : Conduct.Normal);
+            Assert.Equal(!storeStartsLate, Start(game));
+            Sdks.Store.Behave(Conduct.Normal);
+            Assert.True(IsOwned(game));
+        }, data.Path);
         Fresh.Run(game =>
         {
             Sdks.Store.Behave(Conduct.Failing);
@@ -181,6 +189,14 @@ public sealed class PurchaseTests
         bool? isOwned = null;
         PurchaseHelper.InitCurrencyCode(
             () => PurchaseHelper.IsPurchasedItem(EProductCategory.Nonconsumable, EProductName.noads, answer => isOwned = answer), forced: true);
+        game.Until(() => isOwned is not null);
+        return isOwned!.Value;
+    }
+
+    private static bool IsOwned(TestGame game)
+    {
+        bool? isOwned = null;
+        PurchaseHelper.IsPurchasedItem(EProductCategory.Nonconsumable, EProductName.noads, answer => isOwned = answer);
         game.Until(() => isOwned is not null);
         return isOwned!.Value;
     }
