@@ -11,6 +11,12 @@ public sealed class RoomHelper : StaffWorker<HelperTaskStructureRoomArea>
     /// <summary>It is on its way to a prop.</summary>
     public bool isMoving { get; private set; }
 
+    /// <summary>The prop of the current cleaning walk.</summary>
+    public Node? currentTaskPos { get; private set; }
+
+    /// <summary>Where that prop stood when the walk began.</summary>
+    public Vector3 initialPos { get; private set; }
+
     protected override bool SavesSpeed => true;
 
     protected override void MarkHired()
@@ -27,7 +33,8 @@ public sealed class RoomHelper : StaffWorker<HelperTaskStructureRoomArea>
     {
         isMoving = true;
         HeadFor(target.Position);
-        var following = Run(checkForTargetChange(target));
+        (currentTaskPos, initialPos) = (target, target.Position);
+        var following = Run(checkForTargetChange());
         while (StillListed && !IsWithin(Near, target.Position))
             yield return Wait.Frame;
 
@@ -39,14 +46,13 @@ public sealed class RoomHelper : StaffWorker<HelperTaskStructureRoomArea>
         yield return Wait.For(Scrub(() => Vector3.Distance(target.Position, reached) > MovedDistance));
     }
 
-    private Steps checkForTargetChange(Node currentTaskPos)
+    private Steps checkForTargetChange()
     {
-        var initialPos = currentTaskPos.Position;
         while (true)
         {
             yield return Wait.Seconds(FollowInterval);
-            if (Vector3.Distance(currentTaskPos.Position, initialPos) > MovedDistance)
-                HeadFor(currentTaskPos.Position);
+            if (currentTaskPos is { } target && Vector3.Distance(target.Position, initialPos) > MovedDistance)
+                HeadFor(target.Position);
         }
     }
 }

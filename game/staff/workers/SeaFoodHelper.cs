@@ -61,8 +61,16 @@ public sealed class SeaFoodHelper : AreaWorker
             yield return Wait.Seconds(TankWait);
         }
 
+        // An order that goes away ends the chain at the next point; whatever is on the stack stays for the next order.
         yield return Wait.For(Visit(order.Drop.Position, Arrival, KitchenWait));
-        yield return Wait.For(Visit(order.Counter.Position, Arrival, CounterWait));
+        if (!StillListed)
+            yield break;
+
+        yield return Wait.For(WalkTo(order.Counter.Position, Arrival));
+        if (!StillListed)
+            yield break;
+
+        yield return Wait.Seconds(CounterWait);
         if (Carries(order.Cooked))
             yield return Wait.For(Go_To_Drop_Food());
         else if (!tray.HasRoom)
@@ -76,8 +84,12 @@ public sealed class SeaFoodHelper : AreaWorker
     private Steps Go_To_Throw_Food_and_come_back_to_collect_cooked_seafood(Chain order)
     {
         yield return Wait.For(Visit(trashPos.Position, Arrival, ClearOutWait));
+        if (!StillListed)
+            yield break;
+
         yield return Wait.For(Visit(order.Counter.Position, Arrival, CounterWait));
-        yield return Wait.For(Go_To_Drop_Food());
+        if (StillListed)
+            yield return Wait.For(Go_To_Drop_Food());
     }
 
     /// <summary>The way of one kind of order: raw from the tank to the kitchen's drop point, cooked from its counter.</summary>

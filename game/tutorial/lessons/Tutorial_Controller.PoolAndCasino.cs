@@ -92,9 +92,10 @@ public sealed partial class Tutorial_Controller
         yield return Wait.For(Showcase(() => camera_follow.show_tutorial(guest.Node, PanSeconds, camSpeedMultiplier: 1.5f), PanSeconds / 2));
 
         // Guests ask for tubes only at an empty rack, and the player may have stocked it already.
+        // A dirty sun bed may be first in the attendant's queue, and nobody cleans it before the lesson is over.
         var rack = poolArea.SwimTubeRack.Require<SwimTubeRackController>();
-        yield return Wait.Until(() => poolHelper.tasks.Count > 0 || rack.swimTubesCount > 0 || IsServed(guest));
-        if (poolHelper.tasks is [{ task: HelperTasks.PoolTubeFill } task, ..])
+        yield return Wait.Until(() => poolHelper.tasks.Exists(IsTubeFill) || rack.swimTubesCount > 0 || IsServed(guest));
+        if (poolHelper.tasks.Find(IsTubeFill) is { task: HelperTasks.PoolTubeFill } task)
         {
             Restock tubes = new(Pickable_Objects.SwimTube, poolHelper.swimTubeCollector, TutorialText.CollectSwimTube, TutorialText.FillSwimTubes);
             yield return Wait.For(FetchAndFill(tubes, task, poolHelper.tasks));
@@ -104,6 +105,8 @@ public sealed partial class Tutorial_Controller
         OpenPool();
         EndStep(Funnel);
     }
+
+    private static bool IsTubeFill(HelperTaskStructure task) => task.task == HelperTasks.PoolTubeFill;
 
     /// <summary>Has the player do a task of the attendant who is not hired yet.</summary>
     private Steps FetchAndFill(Restock restock, HelperTaskStructure task, List<HelperTaskStructure> tasks)

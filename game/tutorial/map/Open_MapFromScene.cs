@@ -24,10 +24,9 @@ public sealed class Open_MapFromScene : Component
             return;
 
         if (time < DwellSeconds)
-        {
             time += Time.Delta;
+        if (time < DwellSeconds)
             return;
-        }
 
         Player_Obj = other.Node;
         is_Triggered = true;

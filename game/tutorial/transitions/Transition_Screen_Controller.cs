@@ -50,8 +50,11 @@ public sealed class Transition_Screen_Controller : Component
         yield return Wait.Seconds(CoverSeconds);
 
         var load = FloorLoading.LoadSelectedFloor();
-        GameManager.isMapOpened = false;
-        yield return Wait.Until(() => load.IsDone);
+        while (!load.IsDone)
+        {
+            GameManager.isMapOpened = false;
+            yield return Wait.Frame;
+        }
 
         yield return Wait.Seconds(SettleSeconds);
         Anim.Trigger("Close");

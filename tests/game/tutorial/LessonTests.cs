@@ -150,6 +150,19 @@ public sealed class LessonTests
     });
 
     [Fact]
+    public void A_dirty_sun_bed_ahead_in_the_attendants_queue_does_not_cut_the_pool_lesson_short() => Fresh.Run(game =>
+    {
+        Preferences.SetInt(Tutorial_Controller.CasinoKey, 1);
+        game.Launch(TutorialStep.TheOtherOfPoolAndCasino, floor: 2);
+        var attendant = Voyage.Tutorial.poolHelper!;
+        attendant.tasks.Add(new(HelperTasks.RoomClean, new(1, 0, 1)));
+        game.Buy<PoolArea>();
+
+        game.Until(() => Hint == TutorialText.CollectSwimTube, within: 60);
+        Assert.Equal(TutorialStep.TheOtherOfPoolAndCasino, Step);
+    });
+
+    [Fact]
     public void The_last_lesson_ends_even_for_a_player_who_has_already_crossed_to_the_second_ship() => Fresh.Run(game =>
     {
         game.Launch(TutorialStep.SecondShip, floor: 4, starLevel: 13);
