@@ -1,6 +1,7 @@
 using System.Reflection;
 using Velmora.Core;
 using Velmora.Core.AnalyticsV2;
+using Velmora.Core.AnalyticsV2.Delegator;
 using Velmora.Quayrun.Analytics;
 using Velmora.Sdk;
 using static Velmora.Core.AnalyticsV2.AnalyticsSender;
@@ -112,6 +113,40 @@ public sealed class EventTests
         Assert.Equal(["Firebase", "GameAnalytics", "Adjust"], traced);
         Assert.Contains("name:ad_rv", Sdks.ByteBrew.Calls()[^1]);
     }, development: true);
+
+    [Fact]
+    public void A_delegator_sends_only_between_its_init_and_its_release() => Fresh.Run(_ =>
+    {
+        var delegator = new InterstitialEventDelegator();
+        delegator.Click("early");
+        delegator.Init();
+        delegator.Init();
+        delegator.Click("unit");
+        delegator.Release();
+        delegator.Click("late");
+        Assert.Equal(["NewAdEvent,action:Clicked,adType:Interstitial,adSdkName:applovin,placement:unit"], Sdks.GameAnalytics.Calls());
+        Assert.Equal(["NewCustomEvent,name:ad_is,parameters:{action:Click,unit_id:unit}"], Sdks.ByteBrew.Calls());
+    });
+
+    [Theory]
+    [InlineData(null, "stage", false)]
+    [InlineData("""{ "_useStageAutoFunnel": false, "_stageSetting": { "_prefix_stage": "round" } }""", "round", false)]
+    [InlineData("""{ "_autoFunnelLastStage": 3 }""", "stage", true)]
+    public void The_stage_funnel_runs_only_when_the_settings_ask_for_it(string? settings, string stageWord, bool funnels) => Fresh.Run(game =>
+    {
+        Resources.Register($"Velmora/{ASSET_FILE_NAME}", () => settings ?? new object());
+        if (settings is null)
+            game.ExpectError("[AnalyticsV2.Sender.LoadSettings] 셋팅 파일을 로드하지 못했습니다.");
+
+        AnalyticsHelper.SendStage_Start(3);
+        AnalyticsHelper.SendStage_Start(4);
+        Assert.Equal(
+            funnels ? ["NewDesignEvent,eventId:Tutorial:Level003:Start"] : [],
+            Sdks.GameAnalytics.Calls().Where(call => call.StartsWith("NewDesign")));
+        Assert.Equal(
+            [$"NewProgressionEvent,status:Start,progression01:{stageWord}_3", $"NewProgressionEvent,status:Start,progression01:{stageWord}_4"],
+            Sdks.GameAnalytics.Calls().Where(call => call.StartsWith("NewProgression")));
+    });
 
     [Fact]
     public void Firsts_and_milestones_are_sent_once_per_installation()
