@@ -19,7 +19,7 @@ public sealed class Bowling_RackController : Rack
 
     public override void Remove(Ai_Controller ai, int index) => RemoveBall(ai, index);
 
-    protected override bool AdmitsPlayer(Node player) => HasRoom;
+    protected override bool AdmitsPlayer(Node player) => actualBallsCount < balls.Count;
 
-    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && HasRoom;
+    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && actualBallsCount < balls.Count;
 }

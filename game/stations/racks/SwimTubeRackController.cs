@@ -23,7 +23,7 @@ public sealed class SwimTubeRackController : Rack
 
     public override void Remove(Ai_Controller ai, int index) => RemoveSwimTube(ai, index);
 
-    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && HasRoom;
+    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && actualTubesCount < swimTubes.Count;
 
-    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && HasRoom;
+    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && actualTubesCount < swimTubes.Count;
 }

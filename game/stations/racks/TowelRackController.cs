@@ -23,7 +23,7 @@ public sealed class TowelRackController : Rack
 
     public override void Remove(Ai_Controller ai, int index) => RemoveTowel(ai, index);
 
-    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && HasRoom;
+    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && towelsCount < towels.Count;
 
     protected override void Serve(Tray_Controller tray)
     {
