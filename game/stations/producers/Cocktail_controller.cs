@@ -16,6 +16,10 @@ public sealed class Cocktail_controller : DrinkStation<Collect_Glass>
 
     public bool is_MakingCocktail => IsMaking;
 
+    public Collect_Glass? collectCocktail => Pile;
+
+    public IReadOnlyList<Node> glasses => Blanks;
+
     public override int Capacity => Max_Cocktail;
 
     public override Pickable_Objects Gives => Pickable_Objects.Cocktail;

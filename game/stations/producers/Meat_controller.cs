@@ -26,6 +26,10 @@ public sealed class Meat_controller : PileProducer<Collect_meat>
 
     public bool is_MakingMeat => IsMaking;
 
+    public Collect_meat? collectMeat => Pile;
+
+    public IReadOnlyList<Node> RawMeat => Blanks;
+
     public override int Capacity => Max_Meat;
 
     public override Pickable_Objects Gives => Pickable_Objects.CookedMeat;

@@ -16,6 +16,10 @@ public sealed class Tea_Controller : DrinkStation<Collect_Tea>
 
     public bool is_MakingTea => IsMaking;
 
+    public Collect_Tea? collectMeat => Pile;
+
+    public IReadOnlyList<Node> cups => Blanks;
+
     public override int Capacity => Max_Tea;
 
     public override Pickable_Objects Gives => Pickable_Objects.Tea;

@@ -13,6 +13,8 @@ public sealed class Bowling_RackController : Rack
 
     public int ballsMoving => Moving;
 
+    public Label ballText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.BowlingBall;
 
     public void RemoveBall(Ai_Controller ai, int ball_index) => Take(ai, ball_index, Ball, ObjectsInHand.BowlingBall);

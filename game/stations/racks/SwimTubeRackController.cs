@@ -13,6 +13,8 @@ public sealed class SwimTubeRackController : Rack
 
     public int tubesMoving => Moving;
 
+    public Label towelText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.SwimTube;
 
     protected override bool ClosesUp => true;

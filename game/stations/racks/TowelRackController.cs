@@ -13,6 +13,8 @@ public sealed class TowelRackController : Rack
 
     public int towelsMoving => Moving;
 
+    public Label towelText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.Towel;
 
     protected override int SlotsPerItem => TowelsPerBundle;
