@@ -21,6 +21,9 @@ public sealed class Cola_Machine : Dispenser
             Give(tray, Cola_Prefab, Cola_Position);
     }
 
+    // The player's one special item is all there is until the player steps out; a worker is asked again and again.
+    protected override bool ServesAgain(bool isPlayer) => !(isPlayer && isPrefabSpecialObject() && objectsGiven == 1);
+
     private static bool HoldsSpecialObject(Tray_Controller tray) =>
         tray.TopIndexOf(Pickable_Objects.SunsCream) >= 0 || tray.TopIndexOf(Pickable_Objects.HairDryer) >= 0;
 }

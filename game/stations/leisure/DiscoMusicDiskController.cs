@@ -41,6 +41,8 @@ public sealed class DiscoMusicDiskController : SlottedStation
 
     public int actualDiskCount => CountWithAwaited;
 
+    public int tubesMoving => Moving;
+
     public bool isplaying { get; private set; }
 
     public bool isDiskLoading => LoadedDisk is not null;

@@ -15,13 +15,20 @@ public sealed class Burger_Machine : Producer
     /// <summary>A burger is started while the counter holds at most this many, so it fills to one more.</summary>
     public required int Max_Burger { get; init; }
 
+    /// <summary>The burgers on the counter, oldest first.</summary>
+    public IReadOnlyList<Node> Burgers => Stock;
+
+    public bool is_MakingBurger => IsMaking;
+
     public override int Capacity => Max_Burger + 1;
 
     public override Pickable_Objects Gives => Burger_Prefab.Kind();
 
     protected override bool WaitsAFrame => true;
 
-    protected override Steps Make()
+    protected override Steps Make() => Make_Burger();
+
+    private Steps Make_Burger()
     {
         var burger = Burger_Prefab.Create(Burger_Position.Position, parent: Burger_parent);
         yield return Wait.Seconds(CookTime);

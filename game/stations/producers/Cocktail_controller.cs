@@ -9,6 +9,17 @@ public sealed class Cocktail_controller : DrinkStation<Collect_Glass>
 
     public required ParticleEmitter cocktail_Dropping_Effect { get; init; }
 
+    /// <summary>The cocktails on the counter, oldest first.</summary>
+    public IReadOnlyList<Node> Cocktails => Stock;
+
+    public int Current_CocktailCount => Stock.Count;
+
+    public bool is_MakingCocktail => IsMaking;
+
+    public Collect_Glass? collectCocktail => Pile;
+
+    public IReadOnlyList<Node> glasses => Blanks;
+
     public override int Capacity => Max_Cocktail;
 
     public override Pickable_Objects Gives => Pickable_Objects.Cocktail;

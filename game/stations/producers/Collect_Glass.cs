@@ -7,7 +7,13 @@ public sealed class Collect_Glass : Pile
 
     protected override Template Piece => CocktailGlassPrefab;
 
-    public void FillGlass() => Fill(Scene.Find<Cocktail_controller>());
+    public Cocktail_controller? cocktail_Controller { get; private set; }
 
-    protected override void OnStart() => FillGlass();
+    public void FillGlass() => Fill(cocktail_Controller);
+
+    protected override void OnStart()
+    {
+        cocktail_Controller = Scene.Find<Cocktail_controller>();
+        FillGlass();
+    }
 }

@@ -7,7 +7,13 @@ public sealed class Collect_Tea : Pile
 
     protected override Template Piece => TeaCupPrefab;
 
-    public void FillRawMeat() => Fill(Scene.Find<Tea_Controller>());
+    public Tea_Controller? tea_Controller { get; private set; }
 
-    protected override void OnStart() => FillRawMeat();
+    public void FillRawMeat() => Fill(tea_Controller);
+
+    protected override void OnStart()
+    {
+        tea_Controller = Scene.Find<Tea_Controller>();
+        FillRawMeat();
+    }
 }

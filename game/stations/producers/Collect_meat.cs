@@ -7,7 +7,13 @@ public sealed class Collect_meat : Pile
 
     protected override Template Piece => RawMeatPrefab;
 
-    public void FillRawMeat() => Fill(Scene.Find<Meat_controller>());
+    public Meat_controller? meat_Controller { get; private set; }
 
-    protected override void OnStart() => FillRawMeat();
+    public void FillRawMeat() => Fill(meat_Controller);
+
+    protected override void OnStart()
+    {
+        meat_Controller = Scene.Find<Meat_controller>();
+        FillRawMeat();
+    }
 }

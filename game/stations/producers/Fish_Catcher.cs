@@ -16,6 +16,11 @@ public sealed class Fish_Catcher : Producer
 
     public required Label fish_count_text { get; init; }
 
+    /// <summary>The catch on the counter, oldest first.</summary>
+    public IReadOnlyList<Node> Fishes => Stock;
+
+    public bool is_MakingFish => IsMaking;
+
     public override int Capacity => Max_Fish;
 
     public override Pickable_Objects Gives => Fish_Prefab.Kind();
@@ -30,7 +35,9 @@ public sealed class Fish_Catcher : Producer
         _label.Show(fish_count_text, Stock.Count, Max_Fish);
     }
 
-    protected override Steps Make()
+    protected override Steps Make() => Make_Fish();
+
+    private Steps Make_Fish()
     {
         catcher_Machine_Arm.Start_Anim();
         yield return Wait.Until(() => catcher_Machine_Arm.fish_collected);

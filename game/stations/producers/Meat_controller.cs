@@ -19,6 +19,17 @@ public sealed class Meat_controller : PileProducer<Collect_meat>
 
     public required SoundSource Meat_roast { get; init; }
 
+    /// <summary>The cooked pieces on the counter, oldest first.</summary>
+    public IReadOnlyList<Node> Meats => Stock;
+
+    public int Current_MeatCount => Stock.Count;
+
+    public bool is_MakingMeat => IsMaking;
+
+    public Collect_meat? collectMeat => Pile;
+
+    public IReadOnlyList<Node> RawMeat => Blanks;
+
     public override int Capacity => Max_Meat;
 
     public override Pickable_Objects Gives => Pickable_Objects.CookedMeat;

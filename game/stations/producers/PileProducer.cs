@@ -9,6 +9,12 @@ public abstract class PileProducer<TPile> : Producer
 
     protected override bool HasIngredients => _pile is { Pieces.Count: > 0 };
 
+    /// <summary>The floor's pile of blanks, found when the station starts.</summary>
+    protected TPile? Pile => _pile;
+
+    /// <summary>What lies on the pile, bottom first.</summary>
+    protected IReadOnlyList<Node> Blanks => _pile?.Pieces ?? [];
+
     protected override void OnStart()
     {
         _pile = Scene.Find<TPile>();

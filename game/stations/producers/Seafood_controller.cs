@@ -25,7 +25,12 @@ public sealed class Seafood_controller : Producer
     /// <summary>Raw items are being dropped off, and the chef waits for the last of them.</summary>
     public bool is_Adding { get; internal set; }
 
+    /// <summary>The dishes on the counter, oldest first.</summary>
+    public IReadOnlyList<Node> Seafoods => Stock;
+
     public int Current_Seafood_Count => Stock.Count;
+
+    public bool is_Making_Seafood => IsMaking;
 
     public override int Capacity => Max_Seafood + 1;
 
@@ -33,7 +38,9 @@ public sealed class Seafood_controller : Producer
 
     protected override bool HasIngredients => !is_Adding && RawSeafood.Count > 0;
 
-    protected override Steps Make()
+    protected override Steps Make() => Make_Seafood_Dish();
+
+    private Steps Make_Seafood_Dish()
     {
         var raw = RawSeafood[^1];
         collectRawSeafood.RemoveObjects(RawSeafood.Count - 1);

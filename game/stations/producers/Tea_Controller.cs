@@ -9,6 +9,17 @@ public sealed class Tea_Controller : DrinkStation<Collect_Tea>
 
     public required Animator Pouring_tea_Animator { get; init; }
 
+    /// <summary>The cups of tea on the counter, oldest first.</summary>
+    public IReadOnlyList<Node> Teas => Stock;
+
+    public int Current_TeaCount => Stock.Count;
+
+    public bool is_MakingTea => IsMaking;
+
+    public Collect_Tea? collectMeat => Pile;
+
+    public IReadOnlyList<Node> cups => Blanks;
+
     public override int Capacity => Max_Tea;
 
     public override Pickable_Objects Gives => Pickable_Objects.Tea;

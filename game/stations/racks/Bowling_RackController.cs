@@ -13,13 +13,15 @@ public sealed class Bowling_RackController : Rack
 
     public int ballsMoving => Moving;
 
+    public Label ballText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.BowlingBall;
 
     public void RemoveBall(Ai_Controller ai, int ball_index) => Take(ai, ball_index, Ball, ObjectsInHand.BowlingBall);
 
     public override void Remove(Ai_Controller ai, int index) => RemoveBall(ai, index);
 
-    protected override bool AdmitsPlayer(Node player) => HasRoom;
+    protected override bool AdmitsPlayer(Node player) => actualBallsCount < balls.Count;
 
-    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && HasRoom;
+    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && actualBallsCount < balls.Count;
 }

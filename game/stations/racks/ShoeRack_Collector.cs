@@ -11,6 +11,8 @@ public sealed class ShoeRack_Collector : ClothesRack
 
     public int shoesMoving => Moving;
 
+    public Label shoeText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.ShoeBundle;
 
     public void RemoveShoe(Ai_Controller ai, int shoe_index) => Take(ai, shoe_index, Shoe, ObjectsInHand.Shoe);

@@ -13,6 +13,8 @@ public sealed class SwimTubeRackController : Rack
 
     public int tubesMoving => Moving;
 
+    public Label towelText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.SwimTube;
 
     protected override bool ClosesUp => true;
@@ -23,7 +25,7 @@ public sealed class SwimTubeRackController : Rack
 
     public override void Remove(Ai_Controller ai, int index) => RemoveSwimTube(ai, index);
 
-    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && HasRoom;
+    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && actualTubesCount < swimTubes.Count;
 
-    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && HasRoom;
+    protected override bool AdmitsHelper(Node helper) => base.AdmitsHelper(helper) && actualTubesCount < swimTubes.Count;
 }

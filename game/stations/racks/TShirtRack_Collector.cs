@@ -11,6 +11,8 @@ public sealed class TShirtRack_Collector : ClothesRack
 
     public int tshirtsMoving => Moving;
 
+    public Label tshirtText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.TshirtBundle;
 
     public void RemoveTShirt(Ai_Controller ai, int tshirt_index) => Take(ai, tshirt_index, TShirt, ObjectsInHand.TShirt);

@@ -13,6 +13,8 @@ public sealed class TowelRackController : Rack
 
     public int towelsMoving => Moving;
 
+    public Label towelText => CountLabel;
+
     public override Pickable_Objects Takes => Pickable_Objects.Towel;
 
     protected override int SlotsPerItem => TowelsPerBundle;
@@ -23,7 +25,7 @@ public sealed class TowelRackController : Rack
 
     public override void Remove(Ai_Controller ai, int index) => RemoveTowel(ai, index);
 
-    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && HasRoom;
+    protected override bool AdmitsPlayer(Node player) => StandsStill(player) && towelsCount < towels.Count;
 
     protected override void Serve(Tray_Controller tray)
     {
