@@ -4,6 +4,7 @@ namespace Linervale.Game;
 public sealed class RoomParent : Component
 {
     private const int CleanableProps = 3;
+    private const int Levels = 3;
     private const float CleanSignDelay = 1f;
     private const float LaunchSeconds = 5f;
     private const string DirtyState = "open";
@@ -73,8 +74,8 @@ public sealed class RoomParent : Component
         ShowLevel(roomLevels);
         ShowLevel(bedLevels);
         ShowLevel(curtaiLevels);
-        ShowLevel(toiletCleanLevels);
-        ShowLevel(toiletDirtyLevels);
+        ShowToiletLevel(toiletCleanLevels);
+        ShowToiletLevel(toiletDirtyLevels);
         TvOnEffects.SetActive(false);
         if (TvOnEffects.Count > 0)
             curtain_Controller.TvOnEffect = TvOnEffects[level - 1];
@@ -148,6 +149,13 @@ public sealed class RoomParent : Component
     {
         for (var i = 0; i < models.Count; i++)
             models[i].Active = level == i + 1;
+    }
+
+    /// <summary>A toilet that differs by level has a model for each; any other count means one toilet for every level, left as it is.</summary>
+    private void ShowToiletLevel(List<Node> models)
+    {
+        if (models.Count == Levels)
+            ShowLevel(models);
     }
 
     private void ShowUntidy(List<Node> models) => models[level - 1].InChildren<Animator>()?.Play(DirtyState, 1f);

@@ -147,7 +147,10 @@ public sealed partial class Ai_Controller
     {
         curentTargetPos = null;
         transformTofollow = spot;
-        yield return Reach(spot);
+        WalkTo(spot);
+
+        // Furniture counts as reached at the arrival distance itself, not only within it.
+        yield return Wait.Until(() => Utils.distanceXY(Node.Position, spot.Position) <= ArrivalDistance);
         transformTofollow = null;
         curentTargetPos = spot;
         Settle(spot);
