@@ -25,7 +25,8 @@ public static class SlackLogger
     /// <summary>Errors that mention this ad plug-in are not ours, and do not count against the version.</summary>
     private const string UncountedWord = "anzu";
 
-    private static readonly HashSet<int> _reportedHashes = [];
+    // Keyed by the whole text: two stack traces whose hash codes meet are still two errors.
+    private static readonly HashSet<string> _reportedHashes = new(StringComparer.Ordinal);
     private static Attachment[] _additionalDatas = [];
 
     public static bool IsInited => _additionalDatas.Length > 0;
@@ -58,7 +59,7 @@ public static class SlackLogger
             return;
 
         Init();
-        if (!_reportedHashes.Add(stackTrace.GetHashCode()))
+        if (!_reportedHashes.Add(stackTrace))
             return;
 
         if (!condition.Contains(UncountedWord, StringComparison.OrdinalIgnoreCase))

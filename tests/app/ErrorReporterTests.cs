@@ -42,6 +42,34 @@ public sealed class ErrorReporterTests
         Assert.Equal("POST", Assert.Single(server.Requests).Method);
     }, development: true);
 
+    [Fact]
+    public void Two_stacks_whose_hash_codes_meet_are_two_reports() => Fresh.Run(game =>
+    {
+        using var server = new LoopbackServer(_ => (500, ""));
+        Start(game, server);
+        var (first, second) = StacksWithOneHashCode();
+        SlackLogger.Send("one", first);
+        SlackLogger.Send("two", second);
+        SlackLogger.Send("one again", first);
+        Assert.Equal(2, game.Lines.Count(line => line == "SEND_TO_SLACK] Begin."));
+        Launch.Await(() => game.Lines.Count(line => line == "SEND_TO_SLACK] Failed to send main message.") == 2);
+        Launch.Await(() => server.Requests.Count(request => request.Method == "PUT") >= 2);
+        Assert.Equal(2, server.Requests.Count(request => request.Method == "PUT"));
+    }, development: true);
+
+    // Hash codes of text change from run to run, so the pair is looked for in this one.
+    private static (string First, string Second) StacksWithOneHashCode()
+    {
+        var seen = new Dictionary<int, string>();
+        for (var i = 0; ; i++)
+        {
+            var stack = $"at Frame{i}()";
+            if (seen.TryGetValue(stack.GetHashCode(), out var other))
+                return (other, stack);
+            seen[stack.GetHashCode()] = stack;
+        }
+    }
+
     private static void Start(TestGame game, LoopbackServer server)
     {
         Launch.Configure(build => build with { _slackUrl = server.Address, _databaseUrl = server.Address, _slackToken = Token, _developerId = "U1" });
