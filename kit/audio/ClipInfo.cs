@@ -3,13 +3,17 @@ namespace Velmora.Core.Audio;
 /// <summary>A cached clip, how often it has been started, and the sources that are playing it.</summary>
 internal sealed class ClipInfo(string path, SoundClip clip)
 {
+    private readonly string _path = path;
+    private readonly SoundClip _clip = clip;
     private readonly List<SoundSource> _chain = [];
+    private uint _priority;
 
-    public string Path => path;
+    public string Path => _path;
 
-    public SoundClip Clip => clip;
+    public SoundClip Clip => _clip;
 
-    public uint Priority { get; private set; }
+    /// <summary>How many times the clip was started through the cache.</summary>
+    public uint Priority => _priority;
 
     public bool HasValidChain
     {
@@ -31,15 +35,15 @@ internal sealed class ClipInfo(string path, SoundClip clip)
         Prune();
         if (!_chain.Contains(source))
             _chain.Add(source);
-        Priority++;
+        _priority++;
     }
 
     public void Unload()
     {
-        clip.Unload();
+        _clip.Unload();
         _chain.Clear();
-        Priority = 0;
+        _priority = 0;
     }
 
-    private void Prune() => _chain.RemoveAll(source => !source.IsAlive || !source.IsPlaying || source.Clip != clip);
+    private void Prune() => _chain.RemoveAll(source => !source.IsAlive || !source.IsPlaying || source.Clip != _clip);
 }

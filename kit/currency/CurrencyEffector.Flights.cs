@@ -43,7 +43,7 @@ public sealed partial class CurrencyEffector
 
     private Steps Co_Burst(Sprite? iconSprite, Vector2 iconSize, int count, OnPlayAbsorb? onPlayAbsorb, Action? onFinishAbsorb)
     {
-        Node.Get<Box>()?.Size = Vector2.Zero;
+        (_rtf ??= Node.Get<Box>())?.Size = Vector2.Zero;
         var launched = Spread(FindFreeCoins(count), iconSprite, iconSize);
         if (launched.Count == 0)
         {
@@ -102,7 +102,7 @@ public sealed partial class CurrencyEffector
         if (coin.IsUsed)
         {
             coin.Init();
-            OnAbsorbParticle?.Invoke();
+            _onAbsorbPartial?.Invoke();
         }
 
         ended();

@@ -19,11 +19,17 @@ public sealed partial class CurrencyEffector : Component
     public Box? _spread_CenterPoint;
     public Box? _absorb_CenterPoint;
 
+    private Box? _rtf;
     private Box? _calcSupportRTF;
     private int _lastUsedPartialIndex;
+    private Action? _onAbsorbPartial;
 
     /// <summary>Raised for each coin that lands.</summary>
-    public event Action? OnAbsorbParticle;
+    public event Action? OnAbsorbParticle
+    {
+        add => _onAbsorbPartial += value;
+        remove => _onAbsorbPartial -= value;
+    }
 
     public void Init()
     {

@@ -71,7 +71,8 @@ public abstract partial class CurrencyHUD<TAmount, TPart>
     private void Burst(CurrencyEffector fx, TAmount gain, OnPlayAbsorb onPlayAbsorb)
     {
         var count = Math.Max(1, MathUtil.Clamp(CoinsFor(gain), _minFxMaxCountPerObtain, _maxFxMaxCountPerObtain));
-        fx.Play(_fxLook?.Icon ?? _icon?.Sprite, _fxLook?.Size ?? _icon?.Rect.Size ?? Vector2.Zero, count, onPlayAbsorb);
+        var (icon, size) = _fxIcon is not null ? (_fxIcon, _fxSize) : (_icon?.Sprite, _icon?.Rect.Size ?? Vector2.Zero);
+        fx.Play(icon, size, count, onPlayAbsorb);
     }
 
     private void Commit(TAmount change)

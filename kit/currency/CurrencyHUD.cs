@@ -25,9 +25,16 @@ public abstract partial class CurrencyHUD<TAmount, TPart> : Component
 
     private static readonly Dictionary<Type, HUDInfos> _hudDict = [];
 
-    private (Sprite Icon, Vector2 Size)? _fxLook;
+    public bool _useAbsorbFx = true;
 
-    public bool UseAbsorbFx { get; set; } = true;
+    private Sprite? _fxIcon;
+    private Vector2 _fxSize;
+
+    public bool UseAbsorbFx
+    {
+        get => _useAbsorbFx;
+        set => _useAbsorbFx = value;
+    }
 
     protected virtual float Interval_Anim => 0.1f;
 
@@ -59,9 +66,9 @@ public abstract partial class CurrencyHUD<TAmount, TPart> : Component
     public void SetSpreadPoint_FromUI(Vector2 pixel) => _fx?.SetSpreadPoint_FromUI(pixel);
 
     /// <summary>Gives later bursts a look other than the icon's.</summary>
-    public void SetFxInfo(Sprite? sprite, Vector2 size) => _fxLook = sprite is null ? null : (sprite, size);
+    public void SetFxInfo(Sprite? sprite, Vector2 size) => (_fxIcon, _fxSize) = (sprite, size);
 
-    public void ClearFxInfo() => _fxLook = null;
+    public void ClearFxInfo() => (_fxIcon, _fxSize) = (null, Vector2.Zero);
 
     protected virtual void _OnInit() { }
 

@@ -9,7 +9,9 @@ public sealed class CurrencyParticle : Component
 
     private static readonly Vector2 Parked = new(100_000, 0);
 
-    public bool IsUsed { get; private set; }
+    private bool _isUsed;
+
+    public bool IsUsed => _isUsed;
 
     public Vector2 AnchoredPosition
     {
@@ -42,7 +44,7 @@ public sealed class CurrencyParticle : Component
     }
 
     /// <summary>Frees the coin and parks it out of sight.</summary>
-    public void Init() => (AnchoredPosition, LocalScale, Alpha, IsUsed) = (Parked, Vector3.One, 0, false);
+    public void Init() => (AnchoredPosition, LocalScale, Alpha, _isUsed) = (Parked, Vector3.One, 0, false);
 
-    public void Use() => IsUsed = true;
+    public void Use() => _isUsed = true;
 }

@@ -70,8 +70,8 @@ public sealed class UpdateService : Component
             instance = null;
     }
 
-    // It walks a snapshot, because steps and callbacks add and remove jobs.
-    private static void UpdateJob()
+    /// <summary>The pass of a frame, which the host makes. It walks a snapshot, because steps and callbacks add and remove jobs.</summary>
+    public static void UpdateJob()
     {
         var cntJob = jobs.Count;
         if (keys.Length < cntJob)

@@ -50,8 +50,10 @@ public sealed class UIParticle : Graphic
     private static void AddQuad(UiMesh mesh, in Particle particle, Vector2 centre)
     {
         var (half, angle) = (particle.Size.AsVector2() / 2, -particle.Roll * Maths.RadiansPerDegree);
-        var right = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * half;
-        var up = new Vector2(MathF.Cos(angle + HALF_PI), MathF.Sin(angle + HALF_PI)) * half;
+        // An upright quad takes its corners straight from the size, free of the sines' rounding.
+        var (right, up) = angle == 0
+            ? (new Vector2(half.X, 0), new Vector2(0, half.Y))
+            : (new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * half, new Vector2(MathF.Cos(angle + HALF_PI), MathF.Sin(angle + HALF_PI)) * half);
         var (min, max) = (particle.Tile.Min, particle.Tile.Max);
         mesh.AddQuad(
             new UiVertex(centre - right - up, min, particle.Color),

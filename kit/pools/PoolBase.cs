@@ -16,7 +16,7 @@ public abstract partial class PoolBase<T> : IPoolBase where T : class
         this.generator = generator ?? throw new ArgumentException("PoolBase : generator is null");
         this.terminator = terminator ?? throw new ArgumentException("PoolBase : terminator is null");
         Resize(capacity);
-        Prepare(capacity);
+        Prepare(capacity, increaseCapacity: true);
     }
 
     /// <summary>What the generator is handed.</summary>

@@ -7,7 +7,13 @@ public sealed partial class SimpleTransformer2
 
     public static Vector3 LerpBezier(Vector3 start, Vector3 middle, Vector3 end, float delta) => MathUtil.Calc_Bezier(start, middle, end, delta);
 
-    public static float CalcShakeToLargeRange(float range, float ratio, int count) => range * MathF.Pow(ratio, Math.Max(count, 0));
+    /// <summary>The range multiplied by the ratio so many times.</summary>
+    public static float CalcShakeToLargeRange(float range, float ratio, int count)
+    {
+        for (var i = 0; i < count; i++)
+            range *= ratio;
+        return range;
+    }
 
     public Routine? ChangePositionBezier(
         Node? target, EUpdateOption updateOption, float duration, string? middleKey, string? endKey, string? curveKey, Action? doneCallback) =>
@@ -54,9 +60,9 @@ public sealed partial class SimpleTransformer2
     private static Steps Co_Shake(Node target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
     {
         var (interval, origin) = (duration / shakingCount, target.Position);
+        var range = toSmall ? maxRange : CalcShakeToLargeRange(maxRange, rangeRatio, shakingCount);
         for (var swing = 0; swing <= shakingCount; swing++)
         {
-            var range = CalcShakeToLargeRange(maxRange, rangeRatio, toSmall ? swing : shakingCount - swing);
             var from = target.Position;
             var to = swing == shakingCount ? origin : origin + Vector3.Transform(Vector3.UnitX * range, Rotations.Yaw(Dice.Range(0f, 360f)));
             for (var timer = 0f; timer < interval; timer += Time.Delta)
@@ -64,6 +70,8 @@ public sealed partial class SimpleTransformer2
                 target.Position = Maths.Lerp(from, to, timer / interval);
                 yield return Wait.Frame;
             }
+
+            range = toSmall ? range * rangeRatio : range / rangeRatio;
         }
 
         target.Position = origin;

@@ -33,7 +33,7 @@ public sealed partial class SimpleTransformer2 : PresetTransformer
         if ((FaultOf(target, curveKey, (EndRole, endKey)) ?? FaultOf(option)) is { } fault)
             return Refuse(nameof(Change), fault, doneCallback);
 
-        return Run(Co_Change(target!, option, duration, target!, GetTransform(endKey)!, GetCurve(curveKey)!, doneCallback, isClamped));
+        return Run(Co_Pick(option)(target!, duration, target!, GetTransform(endKey)!, GetCurve(curveKey)!, doneCallback, isClamped));
     }
 
     /// <summary>From one marker to another.</summary>
@@ -44,8 +44,44 @@ public sealed partial class SimpleTransformer2 : PresetTransformer
             return Refuse(nameof(Change), fault, doneCallback);
 
         var (begin, end) = (GetTransform(beginKey)!, GetTransform(endKey)!);
-        return Run(Co_Change(target!, option, duration, begin, end, GetCurve(curveKey)!, doneCallback, isClamped));
+        return Run(Co_Pick(option)(target!, duration, begin, end, GetCurve(curveKey)!, doneCallback, isClamped));
     }
+
+    // One routine for each set of channels; bits beyond the three are ignored.
+    private static Func<Node, float, Node, Node, Curve, Action?, bool, Steps> Co_Pick(EOption option) => (option & EOption.All) switch
+    {
+        EOption.All => Co_ChangeAll,
+        EOption.Position | EOption.Rotation => Co_ChangePositionAndRotation,
+        EOption.Position | EOption.Scale => Co_ChangePositionAndScale,
+        EOption.Position => Co_ChangePosition,
+        EOption.Rotation | EOption.Scale => Co_ChangeRotationAndScale,
+        EOption.Rotation => Co_ChangeRotation,
+        _ => Co_ChangeScale,
+    };
+
+    private static Steps Co_ChangeAll(Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.All, duration, begin, end, curve, doneCallback, isClamped);
+
+    private static Steps Co_ChangePositionAndRotation(
+        Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.Position | EOption.Rotation, duration, begin, end, curve, doneCallback, isClamped);
+
+    private static Steps Co_ChangePositionAndScale(
+        Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.Position | EOption.Scale, duration, begin, end, curve, doneCallback, isClamped);
+
+    private static Steps Co_ChangePosition(Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.Position, duration, begin, end, curve, doneCallback, isClamped);
+
+    private static Steps Co_ChangeRotationAndScale(
+        Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.Rotation | EOption.Scale, duration, begin, end, curve, doneCallback, isClamped);
+
+    private static Steps Co_ChangeRotation(Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.Rotation, duration, begin, end, curve, doneCallback, isClamped);
+
+    private static Steps Co_ChangeScale(Node target, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped) =>
+        Co_Change(target, EOption.Scale, duration, begin, end, curve, doneCallback, isClamped);
 
     private static Steps Co_Change(
         Node target, EOption option, float duration, Node begin, Node end, Curve curve, Action? doneCallback, bool isClamped)

@@ -3,7 +3,9 @@ namespace Velmora.UIv2;
 /// <summary>Remembers the one view that is mounted as the target of clicks.</summary>
 public static class AssignHelper
 {
-    public static IClickEventable? MountedScript { get; private set; }
+    private static IClickEventable? _mountedScript;
+
+    public static IClickEventable? MountedScript => _mountedScript;
 
     public static bool MountUI(IClickEventable? script)
     {
@@ -13,14 +15,14 @@ public static class AssignHelper
             return false;
         }
 
-        MountedScript = script;
+        _mountedScript = script;
         return true;
     }
 
     /// <summary>Does nothing when another view has been mounted since.</summary>
     public static void UnmountUI(IClickEventable? script)
     {
-        if (MountedScript == script)
-            MountedScript = null;
+        if (_mountedScript == script)
+            _mountedScript = null;
     }
 }

@@ -10,6 +10,7 @@ public class SnapScrollView : ScrollView
     private readonly List<float> _itemNormlas = [];
     private float _itemWidth;
     private float _spacing;
+    private float _padding;
     private bool _isOnDrag;
     private bool _isPlacing;
     private Routine? _coSnap;
@@ -54,7 +55,8 @@ public class SnapScrollView : ScrollView
         _itemWidth = RTF_Item.Size.X;
         _spacing = HLG_Contents?.Spacing ?? 0;
         // Room for the first and the last item to reach the middle.
-        HLG_Contents?.Padding = (Viewport.Width - _itemWidth) / 2;
+        _padding = (Viewport.Width - _itemWidth) * 0.5f;
+        HLG_Contents?.Padding = _padding;
         Scrolled += _ => SnapIfSlow();
     }
 

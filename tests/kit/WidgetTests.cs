@@ -118,7 +118,7 @@ public sealed class WidgetTests
         game.Seconds(0.5f);
         node.LocalPosition = new(30, 0, 0);
 
-        var corners = MeshOf(particles).Vertices.Select(vertex => (Vector2.Round(vertex.Position), vertex.Uv)).ToList();
+        var corners = MeshOf(particles).Vertices.Select(vertex => (vertex.Position, vertex.Uv)).ToList();
         Assert.Equal([(new(x - 5, -5), new(0, 0)), (new(x + 5, 15), new(0.25f, 0.5f))], [corners[0], corners[2]]);
         Assert.False(emitter.IsDrawnInWorld);
         game.Seconds(1);
