@@ -26,9 +26,6 @@ public static class Fresh
         {
             ExceptionDispatchInfo.Throw(wrapper.InnerException!);
         }
-
-        // A context that is collected starts to unload, and then refuses the assemblies that the body has yet to need.
-        GC.KeepAlive(context);
     }
 
     // Copies a captured value into the twin of its type in the fresh context.
@@ -55,7 +52,9 @@ public static class Fresh
         return twin;
     }
 
-    private sealed class ProductContext() : AssemblyLoadContext(isCollectible: true)
+    // A collectible context would be unloaded after the test, but the runtime then compiles and initialises everything in it
+    // the slow way, and the tests spend most of their time waiting on one another. The process ends with the run anyway.
+    private sealed class ProductContext() : AssemblyLoadContext(isCollectible: false)
     {
         protected override Assembly? Load(AssemblyName name) =>
             name.Name!.Split('.')[0] is "Velmora" or "Linervale" or "playtest"
