@@ -25,7 +25,7 @@ public abstract partial class CurrencyHUD<TAmount, TPart> : Component
 
     private static readonly Dictionary<Type, HUDInfos> _hudDict = [];
 
-    public bool _useAbsorbFx = true;
+    private bool _useAbsorbFx = true;
 
     private Sprite? _fxIcon;
     private Vector2 _fxSize;
