@@ -18,9 +18,10 @@ public sealed partial class App
         LogStep($"Proc {service}. End");
     }
 
-    private static Wait Step(Action work)
+    /// <summary>A plain step: what its service throws is logged with its stack and ends that step, not the start-up.</summary>
+    private Wait Step(Action work)
     {
-        work();
+        Log.Guard(work, this);
         return Wait.Frame;
     }
 

@@ -31,6 +31,9 @@ public sealed partial class CurrencyEffector : Component
         remove => _onAbsorbPartial -= value;
     }
 
+    /// <summary>How many times every burst has been stopped. A caller still waiting for a report learns by it that none will come.</summary>
+    internal int HideCount { get; private set; }
+
     public void Init()
     {
         _calcSupportRTF ??= Node.Child("CalcSupport").Off().Add(new Box());
@@ -64,6 +67,7 @@ public sealed partial class CurrencyEffector : Component
     public void HideAllParticle()
     {
         StopRoutines();
+        HideCount++;
         foreach (var (index, coin) in _particleList.Index())
         {
             if (coin.Exists())

@@ -42,10 +42,12 @@ public abstract partial class CurrencyHUD<TAmount, TPart>
         if (UseAbsorbFx && _fx is { Node.IsOn: true })
         {
             (float First, float Last)? landings = null;
+            var hides = _fx.HideCount;
             Burst(_fx, info.Target, (first, last) => landings = (first, last));
 
-            // An effector that goes off never reports, and the gain is then counted without its coins.
-            while (landings is null && _fx.Node.IsOn)
+            // A burst stopped from outside, by another counter of the effector or by the effector going off,
+            // never reports, and the gain is then counted without its coins.
+            while (landings is null && _fx.Node.IsOn && _fx.HideCount == hides)
                 yield return Wait.Frame;
 
             var (wait, end) = landings ?? default;

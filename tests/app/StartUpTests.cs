@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Ads;
 using Velmora.Core;
 using Velmora.Quayrun.Util;
 using Velmora.Sdk;
@@ -62,6 +63,24 @@ public sealed class StartUpTests
         Assert.InRange(game.StartApp(), 0, 1);
         Assert.False(App.IsInitedFirebase);
     });
+
+    [Theory]
+    [InlineData(nameof(Sdks.Adjust))]
+    [InlineData(nameof(Sdks.Facebook))]
+    [InlineData(nameof(Sdks.GameAnalytics))]
+    public void A_plain_step_whose_service_throws_ends_that_step_only(string service) => Fresh.Run(game =>
+    {
+        Launch.Configure(build => build with { _adjust = "key" });
+        UMPHelper.MarkedAsNotFirst();
+        var property = typeof(Sdks).GetProperty(service)!;
+        var create = typeof(DispatchProxy).GetMethod(nameof(DispatchProxy.Create), 2, Type.EmptyTypes)!;
+        property.SetValue(null, create.MakeGenericMethod(property.PropertyType, typeof(EventTests.Broken)).Invoke(null, null));
+        game.ExpectError("out of order");
+
+        Assert.InRange(game.StartApp(), 0, 1);
+        Assert.Contains(game.Lines, line => line.EndsWith("Proc AdManager. End"));
+        Assert.Contains(game.Errors, line => line.Exception is InvalidOperationException { StackTrace: not null });
+    }, development: true);
 
     [Fact]
     public void Garbled_remote_values_are_reported_and_ignored() => Fresh.Run(game =>

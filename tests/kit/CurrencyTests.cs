@@ -68,6 +68,17 @@ public sealed class CurrencyTests
     });
 
     [Fact]
+    public void A_gain_is_counted_when_another_counter_stops_the_burst_it_waits_for() => Fresh.Run(game =>
+    {
+        var fx = AddEffector();
+        var (older, newer) = (AddCounter(100, fx), AddCounter(100, fx));
+        game.Frames();
+        newer.Announce(150);
+        game.Seconds(0.5f);
+        Assert.Equal((150, 150), (older.Shown[^1], newer.Shown[^1]));
+    });
+
+    [Fact]
     public void A_huge_gain_passes_through_its_middle() => Fresh.Run(game =>
     {
         var counter = Scene.Add(new("Counter")).Add(new HugeCounter { _valueTMP = new() });
