@@ -18,6 +18,9 @@ public sealed partial class ApplovinAdapter
     private Action<AdManager.Code>? _rewardedVideoCallback;
     private string? _rewardedPlacement;
     private Routine? _rewardedWait;
+
+    /// <summary>The SDK may raise its events inside its own show call, before the routine that waits for them is in its handle.</summary>
+    private bool _isRewardedWaitReleased;
     private bool _isRewarded;
     private float _dealyedLoadTimeRewardedVideo;
     private bool _isLoadedAmazonRewardedVideo;
@@ -47,6 +50,7 @@ public sealed partial class ApplovinAdapter
         if (!IsRewardedVideoReady())
             Trace(nameof(ShowRewardedVideo), $"PROC. No ad is ready. {(waitUntilLoaded ? $"Wait for {timeOut} s." : "Do not wait.")}");
 
+        _isRewardedWaitReleased = false;
         if (waitUntilLoaded || IsRewardedVideoReady())
             App.SwapCoroutine(ref _rewardedWait, Co_ShowWhenReady(timeOut));
         else
@@ -62,6 +66,9 @@ public sealed partial class ApplovinAdapter
         {
             AnalyticsSender.AdsRewardedVideoEvent.Show(_rewardedPlacement);
             Videos.Show(RewardedUnit, _rewardedPlacement);
+            if (_isRewardedWaitReleased)
+                yield break;
+
             yield return Wait.Seconds(SecondsToAppear);
         }
 
@@ -72,7 +79,7 @@ public sealed partial class ApplovinAdapter
 
     private void EndRewardedRequest(AdManager.Code code)
     {
-        App.ReleaseCoroutine(ref _rewardedWait);
+        ReleaseRewardedWait();
         (var callback, _rewardedVideoCallback, _isRewarded) = (_rewardedVideoCallback, null, false);
         callback?.Invoke(code);
     }
@@ -146,6 +153,12 @@ public sealed partial class ApplovinAdapter
     private void OnRewardedDisplayed(AdInfo ad)
     {
         Trace(nameof(OnRewardedDisplayed), "Rewarded ad displayed");
+        ReleaseRewardedWait();
+    }
+
+    private void ReleaseRewardedWait()
+    {
+        _isRewardedWaitReleased = true;
         App.ReleaseCoroutine(ref _rewardedWait);
     }
 

@@ -48,8 +48,9 @@ public sealed partial class ApplovinAdapter : IAdapter
     private void OnSdkInitialized()
     {
         Trace(nameof(Init), "CALLBACK. The SDK is initialized.");
-        // Consent only when the player gave it; nobody is offered a way to opt out of the sale of data, so nobody has.
-        Sdks.Mediation.SetHasUserConsent(UMPHelper.HasConsented);
+        // Consent where the player gave it, or lives where nobody has to be asked; not where they declined, were not
+        // yet asked or the consent service could not tell. Nobody is offered a way to opt out of the sale of data, so nobody has.
+        Sdks.Mediation.SetHasUserConsent(UMPHelper.IsNotRequiredStatus || UMPHelper.HasConsented);
         Sdks.Mediation.SetDoNotSell(false);
         InitInterstitial();
         InitRewardedVideo();

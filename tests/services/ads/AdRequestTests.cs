@@ -64,6 +64,23 @@ public sealed class AdRequestTests
     });
 
     [Fact]
+    public void A_video_that_the_SDK_says_is_displayed_while_still_in_its_show_call_may_be_watched_for_long() => Fresh.Run(game =>
+    {
+        var videos = new QuickVideos(Sdks.Mediation.Rewarded);
+        Sdks.Mediation = new WithVideos(Sdks.Mediation, videos);
+        game.StartAds();
+        List<bool> answers = [];
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.MoneyBag, answers.Add);
+        game.Until(() => videos.IsShowing, within: 1);
+        game.Seconds(40);
+        Assert.Empty(answers);
+
+        videos.Close();
+        game.Seconds(1);
+        Assert.Equal([true], answers);
+    });
+
+    [Fact]
     public void An_interstitial_cannot_be_closed_for_three_seconds_and_reports_its_whole_funnel() => Fresh.Run(game =>
     {
         game.StartAds();
@@ -241,4 +258,100 @@ public sealed class AdRequestTests
             game.Tap(Scene.Require<AppUpdateNotifyPopupView>().BTN_NotNow.ScreenRect.Center);
         Assert.Equal([true], answers);
     });
+
+    /// <summary>A mediation service whose rewarded videos are another's.</summary>
+    private sealed class WithVideos(IMediation service, IFullScreenAds videos) : IMediation
+    {
+        public event Action? Initialized
+        {
+            add => service.Initialized += value;
+            remove => service.Initialized -= value;
+        }
+
+        public IFullScreenAds Interstitial => service.Interstitial;
+
+        public IFullScreenAds Rewarded => videos;
+
+        public IAdViews Banner => service.Banner;
+
+        public IAdViews MRec => service.MRec;
+
+        public void SetSdkKey(string key) => service.SetSdkKey(key);
+
+        public void InitializeSdk() => service.InitializeSdk();
+
+        public void SetVerboseLogging(bool isOn) => service.SetVerboseLogging(isOn);
+
+        public void SetHasUserConsent(bool hasConsent) => service.SetHasUserConsent(hasConsent);
+
+        public void SetDoNotSell(bool doNotSell) => service.SetDoNotSell(doNotSell);
+
+        public void ShowMediationDebugger() => service.ShowMediationDebugger();
+    }
+
+    /// <summary>Loads as the stand-in does, but says that a video is displayed before its show call returns, and keeps it on until told.</summary>
+    private sealed class QuickVideos(IFullScreenAds loads) : IFullScreenAds
+    {
+        private AdInfo? _shown;
+
+        public event Action<AdInfo>? Loaded
+        {
+            add => loads.Loaded += value;
+            remove => loads.Loaded -= value;
+        }
+
+        public event Action<string, AdError>? LoadFailed
+        {
+            add => loads.LoadFailed += value;
+            remove => loads.LoadFailed -= value;
+        }
+
+        public event Action<AdInfo>? Clicked
+        {
+            add => loads.Clicked += value;
+            remove => loads.Clicked -= value;
+        }
+
+        public event Action<AdInfo>? RevenuePaid
+        {
+            add => loads.RevenuePaid += value;
+            remove => loads.RevenuePaid -= value;
+        }
+
+        public event Action<AdInfo>? Displayed;
+
+        /// <summary>Its videos never fail.</summary>
+        public event Action<AdError>? DisplayFailed
+        {
+            add { }
+            remove { }
+        }
+
+        public event Action<AdReward>? RewardReceived;
+
+        public event Action<AdInfo>? Hidden;
+
+        public bool IsShowing => _shown is not null;
+
+        public void Load(string adUnitId) => loads.Load(adUnitId);
+
+        public void SetLocalExtraParameter(string adUnitId, string key, object value) => loads.SetLocalExtraParameter(adUnitId, key, value);
+
+        public bool IsReady(string adUnitId) => !IsShowing && loads.IsReady(adUnitId);
+
+        public void Show(string adUnitId, string? placement)
+        {
+            _shown = new AdInfo(adUnitId, "Quick", placement, "quick", 0);
+            Displayed?.Invoke(_shown);
+        }
+
+        /// <summary>The player has watched to the end and closes the video.</summary>
+        public void Close()
+        {
+            var ad = _shown!;
+            _shown = null;
+            RewardReceived?.Invoke(new AdReward(1, "quick"));
+            Hidden?.Invoke(ad);
+        }
+    }
 }

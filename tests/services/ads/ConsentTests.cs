@@ -33,12 +33,12 @@ public sealed class ConsentTests
     }
 
     [Theory]
-    [InlineData("not required", null, "0100 0110 0111 0113 0200 0220 0221")]
-    [InlineData("failing", "Failed to get the consent info", "0100 0110 0111 0112 0200 0210")]
-    [InlineData("late", "did not answer", "0100 0110 0111 0112 0200 0210")]
-    [InlineData("no form", "Failed to load or show consent form", "0100 0110 0111 0113 0200 0300 0310 0320")]
-    public void Without_an_answer_from_the_player_the_app_starts_and_claims_no_consent(
-        string service, string? error, string funnel) => Fresh.Run(game =>
+    [InlineData("not required", null, true, "0100 0110 0111 0113 0200 0220 0221")]
+    [InlineData("failing", "Failed to get the consent info", false, "0100 0110 0111 0112 0200 0210")]
+    [InlineData("late", "did not answer", false, "0100 0110 0111 0112 0200 0210")]
+    [InlineData("no form", "Failed to load or show consent form", false, "0100 0110 0111 0113 0200 0300 0310 0320")]
+    public void Without_an_answer_from_the_player_the_app_starts_and_claims_consent_only_where_none_is_needed(
+        string service, string? error, bool hasConsent, string funnel) => Fresh.Run(game =>
     {
         Sdks.Consent = new ConsentStandIn
         {
@@ -53,7 +53,7 @@ public sealed class ConsentTests
 
         game.Seconds(30);
         Assert.True(App.IsInitialized && !UMPHelper.IsFirst && Sheet.Current is null);
-        Assert.Contains("SetHasUserConsent,hasConsent:false", Sdks.Mediation.Calls());
+        Assert.Equal([$"SetHasUserConsent,hasConsent:{hasConsent.ToString().ToLowerInvariant()}"], Sdks.Mediation.Calls().Where(call => call.Contains("hasConsent")));
         Assert.Equal(funnel, Funnel());
     });
 
