@@ -23,6 +23,19 @@ public sealed class StaticsTests
     });
 
     [Fact]
+    public void A_repeated_member_takes_its_later_value_and_broken_text_is_still_refused() => Fresh.Run(game =>
+    {
+        DataBase.Parse<RemoteConfig>("""[{"key":"","key":""}, {"key":"A","value":"1"}, {"key":"B","value":"2","value":"3"}, {"key":"C","key":"D","value":[0,{"x":1,"x":2}]}]""");
+        Assert.Equal(("1", "3"), ("A".RemoteConfigToString(), "B".RemoteConfigToString()));
+        Assert.Equal(["A", "B", "D"], DataBase.GetKeys<RemoteConfig>());
+
+        game.ExpectError("Static - RemoteConfig이 비어있습니다.");
+        foreach (var broken in new[] { """[{"key":""}, {"key":"E","value":"5"}""", """[{"key":""}, {"key":"E","value":"5"}] ]""", """[{"key":""}, {"key":"E" "value":"5"}]""" })
+            DataBase.Parse<RemoteConfig>(broken);
+        Assert.False(DataBase.ContainsKey<RemoteConfig>("E"));
+    });
+
+    [Fact]
     public void Every_key_that_the_code_names_is_packaged() => Fresh.Run(_ =>
     {
         Helper.Init(new Parser());

@@ -34,7 +34,7 @@ public static class DeviceInfoManager
         lock (_lock)
         {
             _onInitialized = onInitialized;
-            var stored = JsonFile.Read<DeviceInfoData>(InfoFileName, failure => Log.Error($"Failed to load device info: {failure}")) ?? _info;
+            var stored = Load();
             _info = stored with
             {
                 // A desktop has no identifier that an app should read, so the installation gets a random one.
@@ -62,6 +62,34 @@ public static class DeviceInfoManager
             _info = _info with { userAcquisitionChannel = channel };
             SaveInfo();
         }
+    }
+
+    // Member by member, so that one member that does not read costs only itself. Whatever is missing keeps its value.
+    private static DeviceInfoData Load()
+    {
+        static void Report(string failure) => Log.Error($"Failed to load device info: {failure}");
+
+        if (JsonFile.ReadMembers(InfoFileName, Report) is not { } members)
+            return _info;
+
+        List<string> unread = [];
+        string Member(string key, string value)
+        {
+            if (members.TryGetText(key, out var text))
+                return text;
+            if (members.ContainsKey(key))
+                unread.Add(key);
+            return value;
+        }
+
+        var stored = new DeviceInfoData(
+            Member(nameof(DeviceInfoData.countryCode), _info.countryCode),
+            Member(nameof(DeviceInfoData.userAcquisitionChannel), _info.userAcquisitionChannel),
+            Member(nameof(DeviceInfoData.deviceId), _info.deviceId),
+            Member(nameof(DeviceInfoData.operatingSystem), _info.operatingSystem),
+            Member(nameof(DeviceInfoData.buildVersion), _info.buildVersion));
+        JsonFile.SetAside(InfoFileName, unread, Report);
+        return stored;
     }
 
     private static bool IsMissing(string value) => value is "" or Unknown;

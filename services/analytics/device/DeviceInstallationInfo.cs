@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Velmora.Util;
 
 namespace Velmora.Analytics.DeviceInfo;
@@ -10,18 +12,34 @@ public static class DeviceInstallationInfo
     private static readonly Lock _lock = new();
     private static readonly List<string> AccessedDates = [];
 
-    // Written out so that the file is read exactly once, on first use and no sooner.
+    // Written out so that the file is read exactly once, on first use and no sooner. It is read member by member, so that a member that
+    // does not read costs only itself; the file is then set aside and written again from what did read.
     static DeviceInstallationInfo()
     {
-        var stored = JsonFile.Read<DeviceInfoData>(
-            InfoFileName,
-            failure => Log.Error($"Failed to load device installation info: {failure}"),
-            record => DateText.ReadInstant(record.installationDate) is not null);
-        InstallationDate = DateText.ReadInstant(stored?.installationDate) ?? Time.Local;
-        if (stored is null)
+        static void Report(string failure) => Log.Error($"Failed to load device installation info: {failure}");
+
+        var members = JsonFile.ReadMembers(InfoFileName, Report);
+        List<string> unread = [];
+        if (members is not null)
+        {
+            if (members.TryGetText(nameof(DeviceInfoData.installationDate), out var date) && DateText.ReadInstant(date) is { } installed)
+                InstallationDate = installed;
+            else
+                unread.Add(nameof(DeviceInfoData.installationDate));
+
+            var days = members[nameof(DeviceInfoData.accessedDates)];
+            if (days is JsonArray list && list.All(day => day is null || day.GetValueKind() is JsonValueKind.String))
+                AccessedDates.AddRange(list.OfType<JsonValue>().Select(day => day.GetValue<string>()).Distinct());
+            else if (days is not null)
+                unread.Add(nameof(DeviceInfoData.accessedDates));
+
+            JsonFile.SetAside(InfoFileName, unread, Report);
+        }
+
+        if (InstallationDate == default)
+            InstallationDate = Time.Local;
+        if (members is null || unread.Count > 0)
             SaveInfo();
-        else
-            AccessedDates.AddRange(stored.accessedDates?.OfType<string>().Distinct() ?? []);
     }
 
     public static string FilePath => Storage.PathOf(InfoFileName);

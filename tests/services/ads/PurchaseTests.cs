@@ -78,6 +78,7 @@ public sealed class PurchaseTests
 
     [Theory]
     [InlineData("""[7,{"c":"Nonconsumable","is":[1,{"p_ct":"Nonconsumable","p_nm":"noads","p_cc":"idr"}]},{"c":"Nonconsumable"}]""", true)]
+    [InlineData("""[{"c":"Nonconsumable","c":"Nonconsumable","is":[{"p_ct":"Nonconsumable","p_nm":"gems","p_cc":"usd","p_nm":"noads"}]}]""", true)]
     [InlineData("""[{"c":"Nonconsumable","is":[{"p_ct":"Nonconsumable","p_nm":"noads","p_cc":"eur"}]}]""", false)]
     [InlineData("""[{"c":"Unknown","is":[{"p_ct":"Nonconsumable","p_nm":"noads","p_cc":"usd"}]}]""", false)]
     [InlineData("""[{"c":"Nonconsumable","is":""", false)]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Velmora.Analytics.DeviceInfo;
 using Velmora.Analytics.Session;
@@ -74,6 +75,40 @@ public sealed class RecordTests
         Assert.All(files, file => Assert.Equal(garbage, Storage.ReadText(file + ".bad")));
         Assert.Equal((1, "Unknown"), (SessionTimeTracker.GetSessionCount(), DeviceInfoManager.CountryCode));
     }, development: true);
+
+    [Theory]
+    [InlineData(
+        """{"countryCode": null, "userAcquisitionChannel": "Posters summer", "deviceId": "d1", "operatingSystem": "Sailfish", "buildVersion": "1.2.0"}""",
+        """{"installationDate": "2030-05-01T08:00:00.0000000+00:00", "accessedDates": [1, 2]}""",
+        "Unknown", "d1", 31, 0)]
+    [InlineData(
+        """{"countryCode": "DE", "userAcquisitionChannel": "Posters summer", "deviceId": 5, "operatingSystem": "Sailfish", "buildVersion": "1.2.0"}""",
+        """{"installationDate": "soon", "accessedDates": ["2030-05-01", "2030-05-31"]}""",
+        "DE", null, 0, 2)]
+    public void A_member_that_cannot_be_read_is_the_only_one_lost(
+        string info, string installation, string country, string? deviceId, int daysSinceInstallation, int activeDays) => Fresh.Run(game =>
+    {
+        Storage.WriteText(DeviceInfoManager.InfoFileName, info);
+        Storage.WriteText(DeviceInstallationInfo.InfoFileName, installation);
+        game.ExpectError("Failed to load device info: ");
+        game.ExpectError("Failed to load device installation info: ");
+
+        DeviceInstallationInfo.RecordAccessDate();
+        DeviceInfoManager.Initialize(null);
+        Assert.Equal(
+            (country, "Posters summer", "Sailfish", "1.2.0"),
+            (DeviceInfoManager.CountryCode, DeviceInfoManager.UserAcquisitionChannel, DeviceInfoManager.OperatingSystem, DeviceInfoManager.BuildVersion));
+        Assert.Equal(deviceId ?? DeviceInfoManager.DeviceId, DeviceInfoManager.DeviceId);
+        Assert.NotEqual("5", DeviceInfoManager.DeviceId);
+        Assert.Equal(
+            (daysSinceInstallation, activeDays), (DeviceInstallationInfo.GetDaysSinceInstallation(), DeviceInstallationInfo.GetActiveDaysCount()));
+
+        Assert.Equal((info, installation), (Storage.ReadText(DeviceInfoManager.InfoFileName + ".bad"), Storage.ReadText(DeviceInstallationInfo.InfoFileName + ".bad")));
+        Assert.Contains($"\"deviceId\": \"{DeviceInfoManager.DeviceId}\"", Storage.ReadText(DeviceInfoManager.InfoFileName));
+        var stored = JsonNode.Parse(Storage.ReadText(DeviceInstallationInfo.InfoFileName)!)!;
+        Assert.Equal(DeviceInstallationInfo.InstallationDate, DateTime.Parse((string)stored["installationDate"]!, CultureInfo.InvariantCulture));
+        Assert.Equal(activeDays + 1, stored["accessedDates"]!.AsArray().Count);
+    });
 
     [Fact]
     public void Absurd_durations_count_from_zero() => Fresh.Run(_ =>
