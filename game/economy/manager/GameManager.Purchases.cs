@@ -42,6 +42,13 @@ public sealed partial class GameManager
         Log.Info("Restore Complete");
     });
 
+    // No-ads that the store sells after the buy was answered as failed reaches the game through the user record alone.
+    private void FollowUserNoAds()
+    {
+        if (NoAdsPurchased == 0 && User.NoAds)
+            NoAdsPurchase();
+    }
+
     // The first floor of a run asks for the banner; later ones only bring it back if it went.
     private static void ShowBanner()
     {

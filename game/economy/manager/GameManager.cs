@@ -87,6 +87,7 @@ public sealed partial class GameManager : Component
     {
         if (IS_ADS_BUILD)
         {
+            FollowUserNoAds();
             if (NoAdsPurchased == 0)
                 PaceInterstitials();
             PaceMoneyBag();

@@ -67,6 +67,51 @@ public static partial class PurchaseHelper
         done(isBought == true ? EBuyResult.Success : EBuyResult.Fail);
     }
 
+    /// <summary>
+    /// Grants what the store sold after the buy had been answered as failed, or delivered unasked, as a buy that succeeded would:
+    /// the product is recorded and the listeners hear of it. No-ads takes effect at once. The buy's caller is not called again.
+    /// </summary>
+    internal static void OnUnclaimedPurchase(string productId)
+    {
+        var log = _logPrinter.Begin(nameof(OnUnclaimedPurchase), $"productId: {productId}");
+        LoadFromLocal();
+
+        // The catalogue knows a product by its identifier in the store's currency, which a delivery at the store's start may come before.
+        InitCurrencyCode(() =>
+        {
+            var item = Enum.GetValues<EProductCategory>()
+                .SelectMany(category => DataBase.GetAllItemEnumerator(category) ?? [])
+                .FirstOrDefault(item => item.ProductId == productId);
+            if (item is null)
+            {
+                log.Stop($"not found purchaseItem.  productId: {productId}");
+                return;
+            }
+
+            // A restore may have found the receipt first.
+            var isRecorded = RecordsOf(item.CategoryEnum).ContainsKey(item.NameEnum);
+            if (item.CategoryEnum is EProductCategory.Subscription)
+            {
+                if (!isRecorded && PaymentManager.TryGetSubscriptionInfo(productId, out var info) && AddSubscriptionInfo(item, info, save: true) is { } record)
+                    Log.Guard(() => _onSubscribedListeners.ForEach(listener => listener(record.NameEnum)));
+            }
+            else
+            {
+                if (item.CategoryEnum is EProductCategory.Nonconsumable && !isRecorded)
+                    AddPurchasedInfo(item, save: true);
+                Log.Guard(() => _onPurchasedProductListeners?.Invoke(item.CategoryEnum, item.NameEnum));
+            }
+
+            if (item is { CategoryEnum: EProductCategory.Nonconsumable, NameEnum: EProductName.noads })
+            {
+                User.NoAds = true;
+                User.Save();
+            }
+
+            log.End($"result: {Describe(item)}");
+        });
+    }
+
     private static void Purchase(PurchaseItem item, FuncLogPrinter log, Action<bool> done)
     {
         if (item.CategoryEnum is EProductCategory.Consumable)

@@ -116,6 +116,24 @@ public sealed class AdBreakTests
         AssertAdsAreOver(game);
     });
 
+    [Fact]
+    public void No_ads_that_the_store_completes_after_the_game_stopped_waiting_ends_the_ads_at_once() => Fresh.Run(game =>
+    {
+        OpenPopup(game);
+        Sdks.Store.Behave(Conduct.Slow(25));
+        game.Press("BUY");
+        game.Until(() => Sheet.Current is StoreSheet, within: 30);
+        Assert.Equal(0, GameManager.NoAdsPurchased);
+        game.Press("Buy");
+        game.Press("Close");
+        Assert.True(AdsHelper.Banner.IsVisibled);
+
+        game.Seconds(30);
+        Assert.Contains("noads", FileSaveUtil.Load(PurchaseHelper.FILE_NAME));
+        Assert.Equal(1, GameManager.NoAdsPurchased);
+        AssertAdsAreOver(game);
+    });
+
     [Theory]
     [InlineData("BUY")]
     [InlineData("Restore purchase")]

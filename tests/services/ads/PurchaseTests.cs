@@ -111,19 +111,27 @@ public sealed class PurchaseTests
         Assert.Equal([EBuyResult.Success], results);
     });
 
-    [Fact]
-    public void A_purchase_that_outlasts_its_request_is_restored_and_not_sold_again() => Fresh.Run(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_that_outlasts_its_request_is_granted_when_it_completes_and_not_sold_again(bool buysAgainMeanwhile) => Fresh.Run(game =>
     {
         Start(game);
         Sdks.Store.Behave(Conduct.Slow(25));
         var results = Buy();
         AnswerSheet(game, buys: true);
-        game.Seconds(30);
         Assert.Equal([EBuyResult.Fail], results);
 
-        results = Buy();
-        game.Seconds(1);
-        Assert.Equal([EBuyResult.Restored], results);
+        // The store keeps the receipt while it has yet to tell the game.
+        var again = buysAgainMeanwhile ? Buy() : [];
+        game.Seconds(30);
+        Assert.Equal([EBuyResult.Fail], results);
+        Assert.Equal(buysAgainMeanwhile ? [EBuyResult.Restored] : [], again);
+        Assert.True(IsOwned(game) && User.NoAds);
+        Assert.Equal(
+            """[{"c":"Nonconsumable","is":[{"p_ct":"Nonconsumable","p_nm":"noads","p_cc":"usd"}]}]""", FileSaveUtil.Load(PurchaseHelper.FILE_NAME));
+        Assert.Single(Sdks.GameAnalytics.Calls(), call => call.StartsWith("NewBusinessEvent"));
+        Assert.Equal([EBuyResult.AlreadyHas], Buy());
         Assert.Single(Sdks.Store.Calls(), $"Purchase,productId:{NoAdsId}");
     });
 

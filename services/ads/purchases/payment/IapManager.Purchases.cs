@@ -6,7 +6,7 @@ namespace Velmora.Core;
 // At most one purchase and one subscription may be pending; the purchase facade sees to that.
 public sealed partial class IapManager
 {
-    // A purchase that completes later than this leaves its receipt, which the next restore finds.
+    // A purchase that completes later than this has been answered as failed, and is granted when it completes.
     private const float TransactionTimeLimit = 20;
 
     private OnPurchaseCallback? _onPurchaseCallback;
@@ -30,13 +30,27 @@ public sealed partial class IapManager
         Instance.Initiate(nameof(BuySubscription), productId, ref Instance._subscriptionGuard, () => Instance.AnswerSubscription(null));
     }
 
-    /// <summary>A transaction that nobody waits for is completed all the same.</summary>
+    /// <summary>
+    /// A transaction that nobody waits for, because its request was given up on or because the store delivers it unasked,
+    /// has still been paid for: the payment service grants it.
+    /// </summary>
     public PurchaseProcessingResult ProcessPurchase(Product product)
     {
-        if (product.Definition.Type is ProductType.Subscription)
+        var isSubscription = product.Definition.Type is ProductType.Subscription;
+        if (isSubscription ? _onSubscriptionPurchaseCallback is null : _onPurchaseCallback is null)
+        {
+            _logPrinter.Log(nameof(ProcessPurchase), $"nobody waits. productId: {product.Definition.Id}");
+            Log.Guard(() => PaymentManager.OnUnclaimedPurchase(product.Definition.Id));
+        }
+        else if (isSubscription)
+        {
             AnswerSubscription(product);
+        }
         else
+        {
             AnswerPurchase(product);
+        }
+
         return PurchaseProcessingResult.Complete;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmora.Core.AnalyticsV2;
+using Velmora.Quayrun.IAP_v2;
 using Velmora.Sdk;
 
 namespace Velmora.Core;
@@ -86,6 +87,27 @@ public static partial class PaymentManager
             log.Stop(reason);
             callback?.Invoke(false, null);
         }
+    }
+
+    /// <summary>
+    /// Grants a purchase that the store completed when its request had already been answered, or that it delivered unasked.
+    /// It is reported as any purchase is, and recorded by the purchase facade, but nobody is called back.
+    /// </summary>
+    internal static void OnUnclaimedPurchase(string productId)
+    {
+        var log = _logPrinter.Begin(nameof(OnUnclaimedPurchase), $"productId: {productId}");
+        if (!_consumable.Contains(productId) && !_nonConsumable.Contains(productId) && !_subscription.Contains(productId))
+        {
+            log.Stop($"Not found product. product_id: {productId}");
+            return;
+        }
+
+        if (_consumable.Contains(productId))
+            OnComplete_Consumalbe(productId, null, isPurchased: true, validReceipt: true);
+        else if (_nonConsumable.Contains(productId))
+            OnComplete_NonConsumalbe(productId, null, isPurchased: true, validReceipt: true);
+        PurchaseHelper.OnUnclaimedPurchase(productId);
+        log.End();
     }
 
     private static string Outcome(string productId, bool isPurchased, bool validReceipt) =>
