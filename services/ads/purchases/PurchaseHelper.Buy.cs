@@ -1,4 +1,5 @@
 using Velmora.Core;
+using Velmora.Sdk;
 using Velmora.Util;
 
 namespace Velmora.Quayrun.IAP_v2;
@@ -89,18 +90,9 @@ public static partial class PurchaseHelper
             }
 
             // A restore may have found the receipt first.
-            var isRecorded = RecordsOf(item.CategoryEnum).ContainsKey(item.NameEnum);
-            if (item.CategoryEnum is EProductCategory.Subscription)
-            {
-                if (!isRecorded && PaymentManager.TryGetSubscriptionInfo(productId, out var info) && AddSubscriptionInfo(item, info, save: true) is { } record)
-                    Log.Guard(() => _onSubscribedListeners.ForEach(listener => listener(record.NameEnum)));
-            }
-            else
-            {
-                if (item.CategoryEnum is EProductCategory.Nonconsumable && !isRecorded)
-                    AddPurchasedInfo(item, save: true);
-                Log.Guard(() => _onPurchasedProductListeners?.Invoke(item.CategoryEnum, item.NameEnum));
-            }
+            var info = item.CategoryEnum is EProductCategory.Subscription && PaymentManager.TryGetSubscriptionInfo(productId, out var found) ? found : null;
+            if (!RecordsOf(item.CategoryEnum).ContainsKey(item.NameEnum))
+                Grant(item, info);
 
             if (item is { CategoryEnum: EProductCategory.Nonconsumable, NameEnum: EProductName.noads })
             {
@@ -127,8 +119,8 @@ public static partial class PurchaseHelper
             PaymentManager.PurchaseSubscription((isBought, info) =>
             {
                 log.Callback(nameof(PaymentManager.PurchaseSubscription), $"result: {isBought},  hasInfo: {info is not null}");
-                if (isBought && AddSubscriptionInfo(item, info, save: true) is { } record)
-                    Log.Guard(() => _onSubscribedListeners.ForEach(listener => listener(record.NameEnum)));
+                if (isBought)
+                    Grant(item, info);
                 done(isBought);
             }, item.ProductId);
         }
@@ -136,11 +128,24 @@ public static partial class PurchaseHelper
         void Deliver(string operation, bool isBought)
         {
             log.Callback(operation, $"result: {isBought}");
-            if (isBought && item.CategoryEnum is EProductCategory.Nonconsumable)
-                AddPurchasedInfo(item, save: true);
             if (isBought)
-                Log.Guard(() => _onPurchasedProductListeners?.Invoke(item.CategoryEnum, item.NameEnum));
+                Grant(item, null);
             done(isBought);
         }
+    }
+
+    /// <summary>What a purchase brings: its record, for what is kept, and word to the listeners.</summary>
+    private static void Grant(PurchaseItem item, SubscriptionInfo? info)
+    {
+        if (item.CategoryEnum is EProductCategory.Subscription)
+        {
+            if (AddSubscriptionInfo(item, info, save: true) is { } record)
+                Log.Guard(() => _onSubscribedListeners.ForEach(listener => listener(record.NameEnum)));
+            return;
+        }
+
+        if (item.CategoryEnum is EProductCategory.Nonconsumable)
+            AddPurchasedInfo(item, save: true);
+        Log.Guard(() => _onPurchasedProductListeners?.Invoke(item.CategoryEnum, item.NameEnum));
     }
 }

@@ -96,16 +96,20 @@ public static partial class PaymentManager
     internal static void OnUnclaimedPurchase(string productId)
     {
         var log = _logPrinter.Begin(nameof(OnUnclaimedPurchase), $"productId: {productId}");
-        if (!_consumable.Contains(productId) && !_nonConsumable.Contains(productId) && !_subscription.Contains(productId))
+        if (_consumable.Contains(productId))
+        {
+            OnComplete_Consumalbe(productId, null, isPurchased: true, validReceipt: true);
+        }
+        else if (_nonConsumable.Contains(productId))
+        {
+            OnComplete_NonConsumalbe(productId, null, isPurchased: true, validReceipt: true);
+        }
+        else if (!_subscription.Contains(productId))
         {
             log.Stop($"Not found product. product_id: {productId}");
             return;
         }
 
-        if (_consumable.Contains(productId))
-            OnComplete_Consumalbe(productId, null, isPurchased: true, validReceipt: true);
-        else if (_nonConsumable.Contains(productId))
-            OnComplete_NonConsumalbe(productId, null, isPurchased: true, validReceipt: true);
         PurchaseHelper.OnUnclaimedPurchase(productId);
         log.End();
     }
